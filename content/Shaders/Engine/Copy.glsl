@@ -1,0 +1,3 @@
+#depth Off
+#cull Off
+#include Engine/Textured

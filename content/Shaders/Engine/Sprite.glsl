@@ -1,0 +1,4 @@
+#blend Alpha
+#depth Test
+#cull Off
+#include Engine/Textured

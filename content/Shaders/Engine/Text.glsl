@@ -1,0 +1,2 @@
+#depth Off
+#include Engine/Glyphs

@@ -1,0 +1,4 @@
+#blend Alpha
+#depth Off
+#cull Off
+#include Engine/Textured

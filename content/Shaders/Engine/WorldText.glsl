@@ -1,0 +1,2 @@
+#depth Test
+#include Engine/Glyphs

@@ -1,0 +1,53 @@
+namespace Chalkline.Engine;
+
+/// <summary>Finds an installed font to write with.</summary>
+public static class FontFinder
+{
+    // M PLUS first, since it also has the Japanese numerals and units; then the systems' own sans fonts.
+    private static readonly string[] Preferred =
+    [
+        "Mplus1-ExtraBold.otf",
+        "MPLUS1-ExtraBold.ttf",
+        "mplus-1p-heavy.ttf",
+        "segoeuib.ttf",
+        "Arial Rounded Bold.ttf",
+        "Arial Bold.ttf",
+        "arialbd.ttf",
+        "NotoSans-Bold.ttf",
+        "DejaVuSans-Bold.ttf",
+        "LiberationSans-Bold.ttf",
+        "FreeSansBold.ttf",
+        "DejaVuSans.ttf",
+    ];
+
+    /// <summary>The best font file among the installed ones, or null.</summary>
+    public static string? Find()
+    {
+        var options = new EnumerationOptions { RecurseSubdirectories = true };
+        var installed = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var folder in Folders().Where(Directory.Exists))
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "*tf", options))
+                installed.TryAdd(Path.GetFileName(file), file);
+        }
+        return Preferred.Select(installed.GetValueOrDefault).FirstOrDefault(file => file is not null);
+    }
+
+    private static IEnumerable<string> Folders()
+    {
+        var userFonts = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
+        if (OperatingSystem.IsWindows())
+            return [userFonts];
+        if (OperatingSystem.IsMacOS())
+            return [userFonts, "/Library/Fonts", "/System/Library/Fonts"];
+
+        var shared = Environment.GetEnvironmentVariable("XDG_DATA_DIRS") is { Length: > 0 } folders
+            ? folders
+            : "/usr/local/share:/usr/share";
+        return shared
+            .Split(':')
+            .Prepend(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData))
+            .Select(folder => Path.Combine(folder, "fonts"))
+            .Prepend(userFonts);
+    }
+}

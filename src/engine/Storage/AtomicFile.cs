@@ -1,0 +1,35 @@
+namespace Chalkline.Engine;
+
+/// <summary>Writes files so that a kill or a full disk leaves the old content or the new, never a part.</summary>
+public static class AtomicFile
+{
+    /// <summary>Writes beside the file, flushes to disk, then moves the result in.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        var beside = path + ".new";
+        try
+        {
+            using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(beside, path, overwrite: true);
+        }
+        catch when (File.Exists(beside))
+        {
+            File.Delete(beside);
+            throw;
+        }
+    }
+
+    /// <summary>Moves a file that can't be used to a free name beside it, and gives that name.</summary>
+    public static string SetAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+        File.Move(path, aside);
+        return aside;
+    }
+}
