@@ -12,7 +12,7 @@ public sealed class GameResourceLoader : Script
     private readonly SceneLoader _sceneLoader = new();
 
     [Content]
-    private AssetReference? _videoHandReference = null!;
+    private AssetReference? _videoHandReference;
 
     private long _stageNumber;
     private NextLoadState _nextStageLoadState;

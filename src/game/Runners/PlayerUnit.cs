@@ -21,7 +21,7 @@ public sealed class PlayerUnit : UnitBase
     private PlayerUnitType _type = PlayerUnitType.Draw;
 
     [Content]
-    private bool _hasBallAtStart = false;
+    private bool _hasBallAtStart;
 
     private PlayerParameter _playerParameter = null!;
     private DrawStartPoint? _drawStartPoint;
