@@ -35,7 +35,9 @@ public sealed class PlayerUnit : UnitBase
         Initialize();
         _onGoal = onGoal;
         _isDraw = false;
-        _playerParameter = Parameter as PlayerParameter ?? throw new ContentException($"{SceneObject.Path} needs a {nameof(PlayerParameter)}.");
+        _playerParameter =
+            Parameter as PlayerParameter
+            ?? throw new ContentException($"{SceneObject.Path} needs a {nameof(PlayerParameter)}.");
         if (_type == PlayerUnitType.Fix)
         {
             SetPathFromSpline();
