@@ -17,9 +17,8 @@ install_missing "${game_packages[@]}"
 
 if is_stale; then
   say "Building"
-  rm -rf "$game" "$stamp"
-  (cd "$root" && dotnet publish src/desktop -c Release --use-current-runtime --no-self-contained \
-    -p:PublishReadyToRun=true -o "$game" -v quiet >&2)
+  rm -f "$stamp"
+  (cd "$root" && publish src/desktop "$game")
   touch "$stamp"
 fi
 

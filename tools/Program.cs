@@ -9,7 +9,9 @@ Dictionary<string, Func<IEnumerable<DerivedFile>>> makers = new()
 
 if (args.Length == 0 || !args.All(makers.ContainsKey) || !Directory.Exists("content"))
 {
-    Console.Error.WriteLine($"From the repository's root, run: dotnet run --project tools -- {string.Join(" | ", makers.Keys)}");
+    Console.Error.WriteLine(
+        $"From the repository's root, run: dotnet run --project tools -- {string.Join(" | ", makers.Keys)}"
+    );
     return 2;
 }
 

@@ -13,7 +13,10 @@ internal static class Sprites
     public static IEnumerable<DerivedFile> Make() =>
         [
             Paint("Disc", Circle(0, 0, 0.98f)),
-            Paint("Gear", (Circle(0, 0, 0.68f) | Box(0, 0.62f, 0.18f, 0.32f, 0.08f).Around(8)) - Circle(0, 0, 0.3f)),
+            Paint(
+                "Gear",
+                (Circle(0, 0, 0.68f) | Box(0, 0.62f, 0.18f, 0.32f, 0.08f).Around(8)) - Circle(0, 0, 0.3f)
+            ),
             Paint("Cross", Line(0, 0, 0.6f, 0.6f, 0.2f).Around(4)),
             Paint("Star", Star()),
             Paint("Speaker", Speaker()),
@@ -23,17 +26,32 @@ internal static class Sprites
         ];
 
     private static Shape Star() =>
-        Polygon([.. Enumerable.Range(0, 10).Select(i => new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * (i % 2 == 0 ? 0.82f : 0.4f))]).Grown(0.13f);
+        Polygon([
+                .. Enumerable
+                    .Range(0, 10)
+                    .Select(i =>
+                        new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * (i % 2 == 0 ? 0.82f : 0.4f)
+                    ),
+            ])
+            .Grown(0.13f);
 
     private static Shape Speaker()
     {
-        var cone = Polygon(new(-0.82f, -0.2f), new(-0.82f, 0.2f), new(-0.5f, 0.2f), new(-0.08f, 0.58f), new(-0.08f, -0.58f), new(-0.5f, -0.2f));
+        var cone = Polygon(
+            new(-0.82f, -0.2f),
+            new(-0.82f, 0.2f),
+            new(-0.5f, 0.2f),
+            new(-0.08f, 0.58f),
+            new(-0.08f, -0.58f),
+            new(-0.5f, -0.2f)
+        );
         var waves = Circle(-0.05f, 0, 0.5f).Outline(0.08f) | Circle(-0.05f, 0, 0.88f).Outline(0.08f);
         return cone.Grown(0.1f) | (waves & Polygon(new(-0.05f, 0), new(1.2f, 1.1f), new(1.2f, -1.1f)));
     }
 
     private static Shape Vibration() =>
-        Box(0, 0, 0.36f, 0.72f, 0.14f).Outline(0.09f) | (Line(0.66f, -0.4f, 0.66f, 0.4f, 0.07f) | Line(0.9f, -0.22f, 0.9f, 0.22f, 0.07f)).Around(2);
+        Box(0, 0, 0.36f, 0.72f, 0.14f).Outline(0.09f)
+        | (Line(0.66f, -0.4f, 0.66f, 0.4f, 0.07f) | Line(0.9f, -0.22f, 0.9f, 0.22f, 0.07f)).Around(2);
 
     private static Shape Hand() =>
         Line(-0.2f, 0.74f, -0.2f, -0.2f, 0.15f)
@@ -48,8 +66,17 @@ internal static class Sprites
     {
         var bubble = Circle(0, 0, 0.66f) | Polygon(new(-0.24f, -0.56f), new(0.24f, -0.56f), new(0, -0.87f));
         var ball = (Circle(0, -0.27f, 0.54f) & Circle(0, 0.27f, 0.54f)).Grown(0.07f);
-        var laces = Line(-0.22f, 0, 0.22f, 0, 0.035f) | Line(0, -0.1f, 0, 0.1f, 0.035f) | Line(0.14f, -0.1f, 0.14f, 0.1f, 0.035f).Around(2);
-        return [(bubble.Grown(0.08f), Ink), (bubble, Color.White), (ball.Turned(35), Leather), (laces.Turned(35), Color.White)];
+        var laces =
+            Line(-0.22f, 0, 0.22f, 0, 0.035f)
+            | Line(0, -0.1f, 0, 0.1f, 0.035f)
+            | Line(0.14f, -0.1f, 0.14f, 0.1f, 0.035f).Around(2);
+        return
+        [
+            (bubble.Grown(0.08f), Ink),
+            (bubble, Color.White),
+            (ball.Turned(35), Leather),
+            (laces.Turned(35), Color.White),
+        ];
     }
 
     private static DerivedFile Paint(string name, Shape shape) => Paint(name, (shape, Color.White));
@@ -63,12 +90,16 @@ internal static class Sprites
             for (var x = 0; x < Size; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f) / (Size / 2) - Vector2.One;
-                var color = layers.Aggregate(layers[0].Color, (below, layer) => Color.Lerp(below, layer.Color, Coverage(layer.Shape, point)));
+                var color = layers.Aggregate(
+                    layers[0].Color,
+                    (below, layer) => Color.Lerp(below, layer.Color, Coverage(layer.Shape, point))
+                );
                 texture.SetPixel(x, y, color with { A = Coverage(layers[0].Shape, point) });
             }
         }
         return new DerivedFile($"Sprites/{name}.png", texture.EncodeToPng());
     }
 
-    private static float Coverage(Shape shape, Vector2 point) => Math.Clamp(0.5f - shape.Distance(point) * (Size / 2), 0, 1);
+    private static float Coverage(Shape shape, Vector2 point) =>
+        Math.Clamp(0.5f - shape.Distance(point) * (Size / 2), 0, 1);
 }

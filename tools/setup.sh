@@ -1,4 +1,4 @@
-# Shared by run.sh and test.sh: finds the .NET SDK and installs what else is missing.
+# Shared by the scripts: finds the .NET SDK, installs what else is missing, and builds.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -33,4 +33,10 @@ install_missing() {
   "${as_root[@]}" apt-get update -qq >&2 &&
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
     say "Could not install them; trying without."
+}
+
+# Builds a project for this machine, compiled ahead of time, into an emptied folder.
+publish() {
+  rm -rf "$2"
+  dotnet publish "$1" -c Release --use-current-runtime --no-self-contained -p:PublishReadyToRun=true -o "$2" -v quiet >&2
 }

@@ -13,7 +13,11 @@ static int Play(LaunchOptions options)
         var settings = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
         CheckKey(settings.GetValueOrDefault(AesText.KeySetting));
 
-        using var host = new DesktopHost(options, Path.Combine(AppContext.BaseDirectory, "content"), SettingsFile.FindFont(settings));
+        using var host = new DesktopHost(
+            options,
+            Path.Combine(AppContext.BaseDirectory, "content"),
+            SettingsFile.FindFont(settings)
+        );
         using var runtime = new Runtime(host, GameSetup.Options(settings));
         var pacer = new FramePacer();
         while (!Application.IsQuitting)
@@ -52,4 +56,9 @@ static int Fail(string message)
 }
 
 static void WriteToStandardError(LogEntry entry) =>
-    Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:HH:mm:ss.fff} {entry.Level,-7} {entry.Message}"));
+    Console.Error.WriteLine(
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{DateTime.UtcNow:HH:mm:ss.fff} {entry.Level, -7} {entry.Message}"
+        )
+    );

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Chalkline.Desktop;
 
 /// <summary>Sleeps between frames, so that the game takes no more of the machine than its frame rate needs.</summary>
-internal sealed unsafe class FramePacer
+public sealed unsafe class FramePacer
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
 

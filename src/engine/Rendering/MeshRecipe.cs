@@ -72,6 +72,10 @@ internal sealed class MeshRecipe
     [Content]
     public Vector2 Latitudes { get; private set; } = new(-90, 90);
 
+    /// <summary>How far round a round shape is made, in degrees from its x axis towards its z axis.</summary>
+    [Content]
+    public Vector2 Longitudes { get; private set; } = new(0, 360);
+
     /// <summary>The hole in a disc, as a fraction of its width.</summary>
     [Content]
     public float Hole { get; private set; }

@@ -133,7 +133,7 @@ internal static class MeshShapes
 
     private static Vertex RevolvedVertex(MeshRecipe recipe, OutlinePoint point, Vector2 uv)
     {
-        var (sin, cos) = float.SinCosPi(2 * uv.X);
+        var (sin, cos) = float.SinCosPi(float.Lerp(recipe.Longitudes.X, recipe.Longitudes.Y, uv.X) / 180);
         var position = new Vector3(cos * point.Position.X, point.Position.Y, sin * point.Position.X);
         var normal = new Vector3(cos * point.Normal.X, point.Normal.Y, sin * point.Normal.X);
         if (recipe.Roundness != 1)

@@ -6,7 +6,8 @@ namespace MyLib.UI;
 /// <summary>Asks whether to quit, while time stands still. Its buttons are close, then quit.</summary>
 public sealed class ApplicationExitConfirmDialog : SceneButtonDialog
 {
-    public static void OpenDialog(EventSystem eventSystem) => DialogScenes.Open(CommonDefine.ApplicationExitConfirmDialogSceneName, eventSystem);
+    public static void OpenDialog(EventSystem eventSystem) =>
+        DialogScenes.Open(CommonDefine.ApplicationExitConfirmDialogSceneName, eventSystem);
 
     protected override void OnStart()
     {

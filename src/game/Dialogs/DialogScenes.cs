@@ -15,7 +15,8 @@ internal static class DialogScenes
     }
 
     /// <summary>False from a request until that dialog's scene has unloaded, or has failed to load.</summary>
-    public static bool CanOpen => !IsBlocked && _sceneHandle.Value is not { IsReleased: false, Failure: null };
+    public static bool CanOpen =>
+        !IsBlocked && _sceneHandle.Value is not { IsReleased: false, Failure: null };
 
     /// <summary>The event system that the open dialog was handed, as its input lock.</summary>
     public static EventSystem EventSystem => _eventSystem.Value!;
@@ -31,7 +32,8 @@ internal static class DialogScenes
         handle.WhenComplete(() => eventSystem.IsEnabled |= handle.Status == LoadStatus.Failed);
     }
 
-    public static void Unload(Action? onUnloaded = null) => AssetCatalog.UnloadScene(_sceneHandle.Value!).WhenComplete(() => onUnloaded?.Invoke());
+    public static void Unload(Action? onUnloaded = null) =>
+        AssetCatalog.UnloadScene(_sceneHandle.Value!).WhenComplete(() => onUnloaded?.Invoke());
 
     /// <summary>Undoes what a dialog has left behind if it went down with the last scene instead of closing.</summary>
     public static void ForgetLastScene()

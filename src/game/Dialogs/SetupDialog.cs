@@ -25,7 +25,8 @@ public sealed class SetupDialog : AnimationDialog
     private static CommonSoundManager? Sound => Director.Instance.Sound;
 
     /// <param name="onChangedLanguage">Never called: the dialog offers no languages.</param>
-    public static void OpenDialog(EventSystem eventSystem, Action? onChangedLanguage) => DialogScenes.Open(CommonDefine.SetupDialogSceneName, eventSystem);
+    public static void OpenDialog(EventSystem eventSystem, Action? onChangedLanguage) =>
+        DialogScenes.Open(CommonDefine.SetupDialogSceneName, eventSystem);
 
     protected override void OnStart()
     {

@@ -33,7 +33,10 @@ public sealed class DrawManager : Script
     /// <summary>Whether a stroke can begin here: none is open, and the point is on a drawing runner's marker.</summary>
     public bool CheckTouchDrawUnit(Vector2 screenPoint)
     {
-        if (_isDrawing || !Raycast(screenPoint, LayerMask.Of(CommonDefine.LayerIndexDrawStartPoint), out var hit))
+        if (
+            _isDrawing
+            || !Raycast(screenPoint, LayerMask.Of(CommonDefine.LayerIndexDrawStartPoint), out var hit)
+        )
             return false;
 
         _drawingUnit = hit.Collider.Get<DrawStartPoint>()?.Unit;
@@ -56,7 +59,11 @@ public sealed class DrawManager : Script
 
     public void Drawing(Vector2 screenPoint)
     {
-        if (_isDrawing && PointOnPitch(screenPoint) is { } point && _drawingLine!.PathManager.GetDistanceFromLastPosition(point) >= DrawUpdateDistance)
+        if (
+            _isDrawing
+            && PointOnPitch(screenPoint) is { } point
+            && _drawingLine!.PathManager.GetDistanceFromLastPosition(point) >= DrawUpdateDistance
+        )
             _drawingLine.AddPosition(point);
     }
 
@@ -87,8 +94,15 @@ public sealed class DrawManager : Script
     }
 
     private Vector3? PointOnPitch(Vector2 screenPoint) =>
-        Raycast(screenPoint, LayerMask.Of(CommonDefine.LayerIndexDrawArea), out var hit) ? LimitDrawArea(hit.Point) : null;
+        Raycast(screenPoint, LayerMask.Of(CommonDefine.LayerIndexDrawArea), out var hit)
+            ? LimitDrawArea(hit.Point)
+            : null;
 
     private static bool Raycast(Vector2 screenPoint, LayerMask layerMask, out RayHit hit) =>
-        Physics.Raycast(GameSceneManager.Instance.CameraController.MainCamera.ScreenPointToRay(screenPoint), out hit, float.MaxValue, layerMask);
+        Physics.Raycast(
+            GameSceneManager.Instance.CameraController.MainCamera.ScreenPointToRay(screenPoint),
+            out hit,
+            float.MaxValue,
+            layerMask
+        );
 }

@@ -4,7 +4,7 @@ namespace Project.Game.Draw;
 public sealed class DrawParameter : Asset
 {
     [Content]
-    private float _vibrationInterval = 0;
+    private float _vibrationInterval;
 
     public float VibrationInterval => _vibrationInterval;
 }

@@ -6,7 +6,7 @@ namespace Project.Game;
 public sealed class GameEffectManager : CommonEffectManager
 {
     [Content]
-    private Template? _hitUnitPrefab = null!;
+    private Template? _hitUnitPrefab;
 
     private Dictionary<GameEffect, Template?>? _prefabTable;
 

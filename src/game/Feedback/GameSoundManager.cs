@@ -6,10 +6,10 @@ namespace Project.Game;
 public sealed class GameSoundManager : CommonSoundManager
 {
     [Content]
-    private AudioClip? _seResultSuccess = null!;
+    private AudioClip? _seResultSuccess;
 
     [Content]
-    private AudioClip? _seResultFailure = null!;
+    private AudioClip? _seResultFailure;
 
     private Dictionary<GameSe, (AudioClip? Clip, SeVibration Vibration)>? _seTable;
 

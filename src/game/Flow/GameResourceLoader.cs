@@ -12,7 +12,7 @@ public sealed class GameResourceLoader : Script
     private readonly SceneLoader _sceneLoader = new();
 
     [Content]
-    private AssetReference? _videoHandReference = null!;
+    private AssetReference? _videoHandReference;
 
     private long _stageNumber;
     private NextLoadState _nextStageLoadState;
@@ -46,7 +46,11 @@ public sealed class GameResourceLoader : Script
         void OnLoadedMasterData()
         {
             if (Attempt(StartFailure.Save, onFailure, () => Director.Instance.SaveData.Game.Load()))
-                Attempt(StartFailure.StageList, onFailure, () => LoadScenes(() => LoadResources(onComplete, onFailure)));
+                Attempt(
+                    StartFailure.StageList,
+                    onFailure,
+                    () => LoadScenes(() => LoadResources(onComplete, onFailure))
+                );
         }
     }
 
@@ -67,12 +71,15 @@ public sealed class GameResourceLoader : Script
 
     /// <summary>Calls back in the first later frame in which no preload is under way.</summary>
     public void WaitPreloadNextStage(Action onComplete) =>
-        this.EveryFrame().TakeWhile(_ => _nextStageLoadState == NextLoadState.Loading).Subscribe(_ => { }, onComplete);
+        this.EveryFrame()
+            .TakeWhile(_ => _nextStageLoadState == NextLoadState.Loading)
+            .Subscribe(_ => { }, onComplete);
 
     /// <summary>Unloads the scenes that <see cref="AddScene"/> has loaded.</summary>
     public void Unload(Action? onComplete) => _sceneLoader.UnloadAll(onComplete);
 
-    public void AddScene(string sceneName, Action<SceneHandle>? onComplete) => _sceneLoader.LoadSceneAdditive(sceneName, onComplete);
+    public void AddScene(string sceneName, Action<SceneHandle>? onComplete) =>
+        _sceneLoader.LoadSceneAdditive(sceneName, onComplete);
 
     // A level needs no scene beside the game's own.
     private void LoadScenes(Action? onComplete) => onComplete?.Invoke();
@@ -86,7 +93,8 @@ public sealed class GameResourceLoader : Script
 
         void OnLoadedStage()
         {
-            var level = _resourceLoader.GetPrefab(key) ?? throw new ContentException($"{key} could not be loaded.");
+            var level =
+                _resourceLoader.GetPrefab(key) ?? throw new ContentException($"{key} could not be loaded.");
             Stage = level.Instantiate().Require<StageManager>();
             Stage.OnLoaded(StageId);
             _resourceLoader.Unload(list);
@@ -101,7 +109,8 @@ public sealed class GameResourceLoader : Script
     {
         var stages = Director.Instance.MasterData.Stage;
         var id = stages.DataCount == 0 ? 1 : (int)((stage - 1) % stages.DataCount) + 1;
-        var row = stages.GetData(id) ?? throw new ContentException($"The stage list has no row with the id {id}.");
+        var row =
+            stages.GetData(id) ?? throw new ContentException($"The stage list has no row with the id {id}.");
         _stageNumber = stage;
         StageId = row.Id;
         return $"Stages/{row.PrefabName}.prefab";
@@ -116,7 +125,12 @@ public sealed class GameResourceLoader : Script
         }
         catch (Exception exception)
         {
-            Log.Error(step == StartFailure.Level ? $"Level {_stageNumber} could not start" : "The level could not start", exception);
+            Log.Error(
+                step == StartFailure.Level
+                    ? $"Level {_stageNumber} could not start"
+                    : "The level could not start",
+                exception
+            );
             onFailure(step);
             return false;
         }

@@ -99,7 +99,8 @@ public sealed class GameSceneManager : SingletonComponent<GameSceneManager>
             Unit.UpdatePhysics();
     }
 
-    private static void OnUnloadedAllScenes() => AssetCatalog.LoadScene(CommonDefine.GameSceneName, SceneMode.Single);
+    private static void OnUnloadedAllScenes() =>
+        AssetCatalog.LoadScene(CommonDefine.GameSceneName, SceneMode.Single);
 
     private void OnPublisherReady()
     {
@@ -150,17 +151,21 @@ public sealed class GameSceneManager : SingletonComponent<GameSceneManager>
         TakeEventSystem(isEnabled: true);
         AnimationButton.OnClickCommonAction = OnClickCommonAction;
         BackButtonManager.Instance.SetDisable();
-        Ui.OpenFailure(failure, onStartOver: () =>
-        {
-            EventSystem.IsEnabled = false;
-            Director.SaveData.Game.StartOver();
-            LoadScene();
-        });
+        Ui.OpenFailure(
+            failure,
+            onStartOver: () =>
+            {
+                EventSystem.IsEnabled = false;
+                Director.SaveData.Game.StartOver();
+                LoadScene();
+            }
+        );
     }
 
     private void TakeEventSystem(bool isEnabled)
     {
-        EventSystem = EventSystem.Current ?? throw new ContentException("The game scene needs an EventSystem.");
+        EventSystem =
+            EventSystem.Current ?? throw new ContentException("The game scene needs an EventSystem.");
         EventSystem.IsEnabled = isEnabled;
     }
 

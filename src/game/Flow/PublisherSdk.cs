@@ -27,5 +27,6 @@ public static class PublisherSdk
         ReadyListeners.Value?.Invoke();
     }
 
-    private static void Report(string name, long level) => Log.Info(FormattableString.Invariant($"{name} {level}"));
+    private static void Report(string name, long level) =>
+        Log.Info(FormattableString.Invariant($"{name} {level}"));
 }

@@ -18,9 +18,12 @@ public sealed class StartFailurePanel : Script
     {
         _message.Text = failure switch
         {
-            StartFailure.Save => "Your saved game can't be read. You can start again from level 1. The damaged file will be kept under another name.",
-            StartFailure.StageList => "The list of levels is missing or damaged. Installing the game again should mend it. Your progress is safe.",
-            _ => "This level's files are missing or damaged. Installing the game again should mend it. Your progress is safe.",
+            StartFailure.Save =>
+                "Your saved game can't be read. You can start again from level 1. The damaged file will be kept under another name.",
+            StartFailure.StageList =>
+                "The list of levels is missing or damaged. Installing the game again should mend it. Your progress is safe.",
+            _ =>
+                "This level's files are missing or damaged. Installing the game again should mend it. Your progress is safe.",
         };
         _startOverButton.SceneObject.SetActive(failure == StartFailure.Save);
         _startOverButton.Init(onStartOver);

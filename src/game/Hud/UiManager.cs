@@ -40,7 +40,9 @@ public sealed class UiManager : Script
     {
         _inputPanel.Init(_uiCamera);
         _resultSuccess.Init();
-        _stageNumberText.Text = FormattableString.Invariant($"LEVEL {Director.Instance.SaveData.Game.Data.Stage}");
+        _stageNumberText.Text = FormattableString.Invariant(
+            $"LEVEL {Director.Instance.SaveData.Game.Data.Stage}"
+        );
     }
 
     /// <summary>The UI has nothing to do from frame to frame.</summary>
@@ -61,5 +63,6 @@ public sealed class UiManager : Script
     }
 
     // The scene binds it to the settings button.
-    private void OnClickSetupButton() => SetupDialog.OpenDialog(GameSceneManager.Instance.EventSystem, onChangedLanguage: null);
+    private void OnClickSetupButton() =>
+        SetupDialog.OpenDialog(GameSceneManager.Instance.EventSystem, onChangedLanguage: null);
 }

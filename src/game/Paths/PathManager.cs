@@ -26,7 +26,8 @@ public sealed class PathManager
     }
 
     /// <summary>0 for an empty path.</summary>
-    public float GetDistanceFromLastPosition(Vector3 position) => _pathInfos is [.., var last] ? Vector3.Distance(last.Position, position) : 0;
+    public float GetDistanceFromLastPosition(Vector3 position) =>
+        _pathInfos is [.., var last] ? Vector3.Distance(last.Position, position) : 0;
 
     /// <summary>The last point for a distance beyond the end; the origin for one before the start.</summary>
     public Vector3 GetPosition(float distance)
@@ -38,14 +39,20 @@ public sealed class PathManager
             return _pathInfos[index].Position;
 
         var (from, to) = (_pathInfos[index], _pathInfos[index + 1]);
-        return Vector3.Lerp(from.Position, to.Position, Math.Clamp((distance - from.TotalLength) / to.Length, 0, 1));
+        return Vector3.Lerp(
+            from.Position,
+            to.Position,
+            Math.Clamp((distance - from.TotalLength) / to.Length, 0, 1)
+        );
     }
 
     /// <summary>The heading of the segment at that distance, or of the last one; no rotation where there is none.</summary>
     public Quaternion GetRotation(float distance)
     {
         var index = Math.Min(IndexAt(distance), _pathInfos.Count - 2);
-        return index < 0 ? Quaternion.Identity : Rotations.LookAlong(_pathInfos[index + 1].Position - _pathInfos[index].Position);
+        return index < 0
+            ? Quaternion.Identity
+            : Rotations.LookAlong(_pathInfos[index + 1].Position - _pathInfos[index].Position);
     }
 
     /// <summary>Drops points that lie on a straight stretch. The last two always stay.</summary>
@@ -60,7 +67,11 @@ public sealed class PathManager
         {
             var start = points[i];
             AddPosition(start);
-            for (var end = i + 2; end < points.Length - 1 && IsOnLine(points[end - 1], start, points[end]); end++)
+            for (
+                var end = i + 2;
+                end < points.Length - 1 && IsOnLine(points[end - 1], start, points[end]);
+                end++
+            )
                 i = end - 1;
         }
         Log.Info($"CutPositions : {points.Length} -> {PositionCount}");
@@ -69,7 +80,10 @@ public sealed class PathManager
     private static bool IsOnLine(Vector3 point, Vector3 start, Vector3 end)
     {
         var chord = end - start;
-        var along = chord.LengthSquared() < float.Epsilon ? 0 : Vector3.Dot(point - start, chord) / chord.LengthSquared();
+        var along =
+            chord.LengthSquared() < float.Epsilon
+                ? 0
+                : Vector3.Dot(point - start, chord) / chord.LengthSquared();
         return Vector3.Distance(point, start + chord * along) <= CutTolerance;
     }
 

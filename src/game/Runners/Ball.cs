@@ -40,13 +40,19 @@ public sealed class Ball : Script
         var random = RandomGenerator.Global;
         _ballRigidbody.Velocity = _ballRigidbody.AngularVelocity = Vector3.Zero;
         _ballRigidbody.AddImpulse(Directions.Up * _parameter.ThrowForce);
-        _ballRigidbody.AddTorqueImpulse(new Vector3(random.Range(-1f, 1), random.Range(-1f, 1), random.Range(-1f, 1)));
+        _ballRigidbody.AddTorqueImpulse(
+            new Vector3(random.Range(-1f, 1), random.Range(-1f, 1), random.Range(-1f, 1))
+        );
     }
 
     protected override void OnPhysicsStep()
     {
         // A landed ball may roll along the pitch, but not off its side.
-        if (_isThrow && _ballRigidbody.Position.Y <= LandedHeight && MathF.Abs(_ballRigidbody.Velocity.Y) <= LandedSpeed)
+        if (
+            _isThrow
+            && _ballRigidbody.Position.Y <= LandedHeight
+            && MathF.Abs(_ballRigidbody.Velocity.Y) <= LandedSpeed
+        )
             _ballRigidbody.Velocity = _ballRigidbody.Velocity with { X = 0 };
     }
 

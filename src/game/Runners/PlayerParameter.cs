@@ -10,5 +10,7 @@ public sealed class PlayerParameter : UnitParameter
 
     /// <summary>Makes a start marker in the running level.</summary>
     public DrawStartPoint GenerateDrawStartPoint() =>
-        _drawStartPointPrefab.Instantiate(GameSceneManager.Instance.Stage.Transform).Require<DrawStartPoint>();
+        _drawStartPointPrefab
+            .Instantiate(GameSceneManager.Instance.Stage.Transform)
+            .Require<DrawStartPoint>();
 }

@@ -21,7 +21,7 @@ public sealed class PlayerUnit : UnitBase
     private PlayerUnitType _type = PlayerUnitType.Draw;
 
     [Content]
-    private bool _hasBallAtStart = false;
+    private bool _hasBallAtStart;
 
     private PlayerParameter _playerParameter = null!;
     private DrawStartPoint? _drawStartPoint;
@@ -35,7 +35,9 @@ public sealed class PlayerUnit : UnitBase
         Initialize();
         _onGoal = onGoal;
         _isDraw = false;
-        _playerParameter = Parameter as PlayerParameter ?? throw new ContentException($"{SceneObject.Path} needs a {nameof(PlayerParameter)}.");
+        _playerParameter =
+            Parameter as PlayerParameter
+            ?? throw new ContentException($"{SceneObject.Path} needs a {nameof(PlayerParameter)}.");
         if (_type == PlayerUnitType.Fix)
         {
             SetPathFromSpline();

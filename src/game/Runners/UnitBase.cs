@@ -72,7 +72,10 @@ public class UnitBase : Script
         if (Path is null)
             return;
 
-        Transform.Pose = Path.PositionCount < 2 ? new Pose(_initialPosition, _initialRotation) : new Pose(Path.GetPosition(0), Path.GetRotation(0));
+        Transform.Pose =
+            Path.PositionCount < 2
+                ? new Pose(_initialPosition, _initialRotation)
+                : new Pose(Path.GetPosition(0), Path.GetRotation(0));
     }
 
     public virtual void StartMove()
@@ -122,7 +125,11 @@ public class UnitBase : Script
     {
         _moveDistance = Math.Clamp(_moveDistance + Clock.StepTime * moveSpeed, 0, Path!.Length);
         Transform.Position = Path.GetPosition(_moveDistance);
-        Transform.Rotation = Quaternion.Slerp(MyRigidbody.Rotation, Path.GetRotation(_moveDistance), TurnPerStep);
+        Transform.Rotation = Quaternion.Slerp(
+            MyRigidbody.Rotation,
+            Path.GetRotation(_moveDistance),
+            TurnPerStep
+        );
     }
 
     private void TakeBall(Ball ball)
@@ -141,7 +148,15 @@ public class UnitBase : Script
         other.Hit(this);
 
         var middle = (Transform.Position + other.Transform.Position) / 2;
-        Game.Effect.Play(GameEffect.HitUnit, middle with { Y = HitEffectHeight }, angle: Vector3.Zero, scale: 1);
+        Game.Effect.Play(
+            GameEffect.HitUnit,
+            middle with
+            {
+                Y = HitEffectHeight,
+            },
+            angle: Vector3.Zero,
+            scale: 1
+        );
         Game.CameraController.HitUnitShake();
     }
 

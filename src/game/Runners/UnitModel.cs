@@ -35,10 +35,16 @@ public sealed class UnitModel : Script
         _ball.SetActive(value);
     }
 
-    public void PlayAnime_Idle(bool isImmediate) => _animator.CrossFadeInSeconds("Idle", isImmediate ? 0 : FadeSeconds);
+    public void PlayAnime_Idle(bool isImmediate) =>
+        _animator.CrossFadeInSeconds("Idle", isImmediate ? 0 : FadeSeconds);
 
     public void PlayAnime_Run() =>
-        _animator.CrossFadeInSeconds(HasBall ? "Run_withBall" : "Run", RunFadeSeconds, layer: 0, RandomGenerator.Global.Value() * RunOffsetSeconds);
+        _animator.CrossFadeInSeconds(
+            HasBall ? "Run_withBall" : "Run",
+            RunFadeSeconds,
+            layer: 0,
+            RandomGenerator.Global.Value() * RunOffsetSeconds
+        );
 
     public void PlayAnime_Victory() => _animator.CrossFadeInSeconds("Victory", FadeSeconds);
 
@@ -74,6 +80,8 @@ public sealed class UnitModel : Script
         await this.NextFrame();
         foreach (var body in RagdollBodies)
             body.Velocity = body.AngularVelocity = Vector3.Zero;
-        Array.Find(_activeRagdoll.Muscles, muscle => muscle.Group == MuscleGroup.Spine)?.Body.AddImpulse(force);
+        Array
+            .Find(_activeRagdoll.Muscles, muscle => muscle.Group == MuscleGroup.Spine)
+            ?.Body.AddImpulse(force);
     }
 }

@@ -14,7 +14,7 @@ public class ItemBase : Script
     private ItemType _type = ItemType.Coin;
 
     [Content]
-    private float _value = 0;
+    private float _value;
 
     [Content]
     private GameSe _getSe = GameSe.None;

@@ -37,7 +37,9 @@ public sealed class StageManager : Script
 
         var eventPoints = SceneObject.GetAllInChildren<StageEventPoint>();
         eventPoints.ForEach(point => point.Init());
-        _goalPoint = Array.Find(eventPoints, point => point.EventType == StageEventType.Goal) ?? throw Lacks("a goal marker");
+        _goalPoint =
+            Array.Find(eventPoints, point => point.EventType == StageEventType.Goal)
+            ?? throw Lacks("a goal marker");
 
         SplinePaths = SceneObject.GetAllInChildren<SplinePath>();
         GroundObjects = SceneObject.GetInChildren<GroundObjects>() ?? throw Lacks("its ground objects");
@@ -52,5 +54,6 @@ public sealed class StageManager : Script
             GameSceneManager.LoadScene();
     }
 
-    private ContentException Lacks(string part) => new($"The level {MasterData?.PrefabName ?? SceneObject.Name} lacks {part}.");
+    private ContentException Lacks(string part) =>
+        new($"The level {MasterData?.PrefabName ?? SceneObject.Name} lacks {part}.");
 }

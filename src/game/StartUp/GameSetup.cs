@@ -14,6 +14,16 @@ public static class GameSetup
             Version = typeof(Director).Assembly.GetName().Version!.ToString(3),
 
             // One type from each project whose components content may name.
-            Assemblies = [.. new[] { typeof(Const), typeof(SaveDataStore), typeof(SoundManager), typeof(InputPanel), typeof(Director) }.Select(type => type.Assembly)],
+            Assemblies =
+            [
+                .. new[]
+                {
+                    typeof(Const),
+                    typeof(SaveDataStore),
+                    typeof(SoundManager),
+                    typeof(InputPanel),
+                    typeof(Director),
+                }.Select(type => type.Assembly),
+            ],
         };
 }
