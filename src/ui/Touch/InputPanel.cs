@@ -82,9 +82,12 @@ public class InputPanel : Script
             ? hit.Collider.SceneObject
             : null;
 
-    // A press that has begun in this very frame, and is still held, is not an earlier one.
-    private void IgnoreEarlierPresses() =>
-        _lastPressSeen = Input.LastPress.Number - (Input.PointerWentDown && Input.IsPointerHeld ? 1 : 0);
+    private void IgnoreEarlierPresses()
+    {
+        // A press that has begun in this very frame, and is still held, is not an earlier one.
+        if (!Input.PointerWentDown || !Input.IsPointerHeld)
+            _lastPressSeen = Input.LastPress.Number;
+    }
 
     private bool IsInside(Vector2 screenPoint) =>
         SceneObject.IsActiveSelf
