@@ -6,7 +6,7 @@ namespace Chalkline.Tests;
 public sealed class AnimationButtonTests : IDisposable
 {
     private const string Parts = """
-        "Image": {}, "Button": {}, "Animator": { "controller": "Ui/Animators#Button" },
+        "Image": {}, "Button": {}, "Animator": { "controller": "Widgets/Animators#Button" },
         "AnimationButton": { "disabledMask": "Mask" }
         """;
     private const string Mask = """ "Mask": { "active": false } """;

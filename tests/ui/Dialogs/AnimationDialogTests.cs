@@ -103,7 +103,7 @@ public sealed class AnimationDialogTests : IDisposable
     {
         var dialog = _engine.SpawnWidget<NotingDialog>(
             $$"""
-            "Image": {}, "Button": {}, "Animator": { "controller": "Ui/Animators#Dialog", "isUnscaled": true },
+            "Image": {}, "Button": {}, "Animator": { "controller": "Widgets/Animators#Dialog", "isUnscaled": true },
             "NotingDialog": { "outsideCloseButton": ".", "buttons": ["Yes", "No"], "dialogAnimator": {{(
                 isAnimated ? "\".\"" : "null"
             )}} }

@@ -12,7 +12,7 @@ public sealed class PageScrollRectTests : IDisposable
 
     public PageScrollRectTests()
     {
-        var canvas = _engine.SpawnCanvas(""" "Pager": { "template": "Ui/Pager" } """);
+        var canvas = _engine.SpawnCanvas(""" "Pager": { "template": "Widgets/Pager" } """);
         _pager = canvas.Child<PageScrollRect>("Pager/View");
         (_previous, _next) = (canvas.Child<Button>("Pager/Previous"), canvas.Child<Button>("Pager/Next"));
         _pager.OnPageChanged.Add(_reached.Add);
