@@ -12,13 +12,32 @@ internal static class LaunchBench
 
     private const int Launches = 9;
 
-    /// <summary>Opens an SDL window, clears it with OpenGL once, prints its peak memory and exits.</summary>
+    /// <summary>Opens an SDL window, draws one triangle with OpenGL, prints its peak memory and exits.</summary>
     public static void ShowBareWindow()
     {
         using var window = new GameWindow(BenchHost.Size);
-        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        var gl = window.Gl;
+        var program = gl.CreateProgram();
+        AddStage(
+            ShaderType.VertexShader,
+            "void main() { gl_Position = vec4(gl_VertexID % 2, gl_VertexID / 2, 0, 1); }"
+        );
+        AddStage(ShaderType.FragmentShader, "out vec4 result; void main() { result = vec4(1); }");
+        gl.LinkProgram(program);
+        gl.UseProgram(program);
+        gl.BindVertexArray(gl.GenVertexArray());
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         window.Swap();
         Console.WriteLine(Figures.Memory(Environment.ProcessId, "VmHWM"));
+
+        void AddStage(ShaderType type, string source)
+        {
+            var stage = gl.CreateShader(type);
+            gl.ShaderSource(stage, $"#version 330 core\n{source}");
+            gl.CompileShader(stage);
+            gl.AttachShader(program, stage);
+        }
     }
 
     /// <summary>Gives the bare window's peak memory in MiB.</summary>

@@ -1,4 +1,6 @@
-// Level ground, which takes the shadows.
+// Level ground, which takes the shadows. It is drawn first and piece over piece, so it needs no depth.
+#depth Off
+
 #vertex
 #include Engine/Inputs
 uniform mat4 _ShadowMatrix;

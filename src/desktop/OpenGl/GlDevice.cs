@@ -24,6 +24,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     private Shader? _shader;
     private GlProgram? _program;
     private Rect? _scissor;
+    private bool? _canResolveIntoWindow;
 
     public GlDevice(GameWindow window)
     {
@@ -105,31 +106,18 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public void Present(RenderTarget picture)
     {
-        Resolve(picture);
+        SetScissor(null);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         if (_window.HasMargins)
         {
             _gl.ClearColor(0, 0, 0, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-
-        var (x, y, width, height) = ToPixels(_window.PictureRect);
-        var filter =
-            picture.Size == _window.PictureRect.Size
-                ? BlitFramebufferFilter.Nearest
-                : BlitFramebufferFilter.Linear;
-        _gl.BlitFramebuffer(
-            0,
-            0,
-            picture.Width,
-            picture.Height,
-            x,
-            y,
-            x + width,
-            y + height,
-            ClearBufferMask.ColorBufferBit,
-            filter
-        );
+        if (!TryResolveIntoWindow(picture))
+        {
+            Resolve(picture);
+            CopyToWindow(picture, BlitFramebufferFilter.Linear);
+        }
         _window.Swap();
 
         _pass = default;
@@ -142,6 +130,35 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     {
         var (min, max) = (Vector2.Round(rect.Min), Vector2.Round(rect.Max));
         return ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    /// <summary>Spares a copy of the whole picture, where the sizes match and the driver allows it.</summary>
+    private bool TryResolveIntoWindow(RenderTarget picture)
+    {
+        if (_canResolveIntoWindow == false || _window.PictureRect != new Rect(Vector2.Zero, picture.Size))
+            return false;
+
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _targets[picture].Framebuffer);
+        CopyToWindow(picture, BlitFramebufferFilter.Nearest);
+        return _canResolveIntoWindow ??= _gl.GetError() == GLEnum.NoError;
+    }
+
+    private void CopyToWindow(RenderTarget picture, BlitFramebufferFilter filter)
+    {
+        var (x, y, width, height) = ToPixels(_window.PictureRect);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            picture.Width,
+            picture.Height,
+            x,
+            y,
+            x + width,
+            y + height,
+            ClearBufferMask.ColorBufferBit,
+            filter
+        );
     }
 
     private GlProgram? Use(Shader shader)
