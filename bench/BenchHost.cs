@@ -21,7 +21,7 @@ internal sealed class BenchHost(DesktopHost desktop) : IHost, IGraphicsDevice
     public string DataFolder => desktop.DataFolder;
     public string FontFile => desktop.FontFile;
     public IDisplay Display => desktop.Display;
-    public IGraphicsDevice Graphics => this;
+    public IGraphicsDevice? Graphics => desktop.Graphics is null ? null : this;
     public IAudioOutput? Audio => desktop.Audio;
     public IJavaBridge Java => desktop.Java;
 
@@ -43,16 +43,16 @@ internal sealed class BenchHost(DesktopHost desktop) : IHost, IGraphicsDevice
     {
         if (!_isDrawing)
             (_isDrawing, DrawingBeganAt) = (true, Stopwatch.GetTimestamp());
-        desktop.Graphics.BeginPass(pass);
+        desktop.Graphics!.BeginPass(pass);
     }
 
-    public void Draw(in DrawCall draw) => desktop.Graphics.Draw(draw);
+    public void Draw(in DrawCall draw) => desktop.Graphics!.Draw(draw);
 
-    public byte[] ReadPixels(RenderTarget target) => desktop.Graphics.ReadPixels(target);
+    public byte[] ReadPixels(RenderTarget target) => desktop.Graphics!.ReadPixels(target);
 
     public void Present(RenderTarget picture)
     {
-        desktop.Graphics.Present(picture);
+        desktop.Graphics!.Present(picture);
         _isDrawing = false;
     }
 }

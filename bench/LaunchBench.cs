@@ -16,6 +16,7 @@ internal static class LaunchBench
     public static void ShowBareWindow()
     {
         using var window = new GameWindow(BenchHost.Size);
+        window.Open();
         var gl = window.Gl;
         var program = gl.CreateProgram();
         AddStage(

@@ -35,7 +35,7 @@ internal sealed class PlayBench(BenchHost host, Runtime runtime)
         )
         {
             var host = new BenchHost(desktop);
-            using var runtime = new Runtime(host, GameSetup.Options(settings));
+            using var runtime = desktop.Open(() => GameSetup.Start(host, settings));
             var bench = new PlayBench(host, runtime);
             bench.OpenLevel(level);
             bench.TimeFrames();

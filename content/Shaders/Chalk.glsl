@@ -1,4 +1,4 @@
-// The drawn line, with the grain of chalk on grass.
+// A line with the grain of chalk on grass.
 #cull Off
 
 #vertex
@@ -7,9 +7,10 @@ out vec2 onPitch;
 out float across;
 
 void main() {
-  onPitch = position.xz;
+  vec4 world = _Model * vec4(position, 1.0);
+  onPitch = world.xz;
   across = texCoord.y;
-  gl_Position = _ViewProjection * vec4(position, 1.0);
+  gl_Position = _ViewProjection * world;
 }
 
 #fragment

@@ -8,14 +8,12 @@ public sealed class DesktopHost : IHost, IDisposable
 {
     private readonly GameWindow _window;
     private readonly WindowEvents _events;
-    private readonly SdlAudio? _audio;
+    private SdlAudio? _audio;
 
     public DesktopHost(LaunchOptions options, string contentFolder, string fontFile)
     {
         _window = new GameWindow(options.Size);
         _events = new WindowEvents(_window);
-        _audio = SdlAudio.TryOpen();
-        Graphics = new GlDevice(_window);
         Java = new PhonelessJava(_window);
         ContentFolders = [contentFolder];
         FontFile = fontFile;
@@ -29,11 +27,43 @@ public sealed class DesktopHost : IHost, IDisposable
     public string DataFolder { get; }
     public string FontFile { get; }
     public IDisplay Display => _window;
-    public IGraphicsDevice Graphics { get; }
+    public IGraphicsDevice? Graphics { get; private set; }
     public IAudioOutput? Audio => _audio;
     public IJavaBridge Java { get; }
 
-    public bool TryTakeEvent(out HostEvent hostEvent) => _events.TryTake(out hostEvent);
+    /// <summary>
+    /// Opens the window and the audio device, while <paramref name="load"/> starts the engine on another thread. Each
+    /// is about half of the time that a launch takes. Until both are done, the host draws nothing and has no events.
+    /// </summary>
+    public Runtime Open(Func<Runtime> load)
+    {
+        var loading = Task.Run(load);
+        try
+        {
+            _window.Open();
+            var graphics = new GlDevice(_window);
+            graphics.ShowBlack();
+            var audio = SdlAudio.TryOpen();
+
+            var runtime = loading.GetAwaiter().GetResult();
+            (Graphics, _audio) = (graphics, audio);
+            _window.Measure();
+            runtime.SkipIdleTime();
+            return runtime;
+        }
+        catch (StartUpException)
+        {
+            // The process is about to end, and the loading may be writing the first save.
+            Task.WaitAny(loading);
+            throw;
+        }
+    }
+
+    public bool TryTakeEvent(out HostEvent hostEvent)
+    {
+        hostEvent = default;
+        return Graphics is not null && _events.TryTake(out hostEvent);
+    }
 
     public void SetTyping(bool isTyping) => _window.SetTyping(isTyping);
 

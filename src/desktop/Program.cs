@@ -18,7 +18,7 @@ static int Play(LaunchOptions options)
             Path.Combine(AppContext.BaseDirectory, "content"),
             SettingsFile.FindFont(settings)
         );
-        using var runtime = new Runtime(host, GameSetup.Options(settings));
+        using var runtime = host.Open(() => GameSetup.Start(host, settings));
         var pacer = new FramePacer();
         while (!Application.IsQuitting)
         {

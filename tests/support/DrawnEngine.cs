@@ -53,7 +53,8 @@ public sealed class DrawnEngine : TestEngine
         {
             SDL3.SDL_setenv_unsafe("DISPLAY", VirtualScreen.Display, 1);
             SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-            Window = new GameWindow((host.Width, host.Height), isHidden: true);
+            Window = new GameWindow((host.Width, host.Height));
+            Window.Open(isHidden: true);
             host.Graphics = new GlDevice(Window);
         }
 

@@ -18,7 +18,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     // By source, so that a shader which is loaded again is not compiled again.
     private readonly Dictionary<(string, string), GlProgram?> _programs = [];
-    private readonly Texture _white = new(1, 1);
+
+    // With mipmaps like a loaded picture, so that a software renderer needs no second form of a shader for it.
+    private readonly Texture _white = new(1, 1, hasMipmaps: true);
 
     private RenderPass _pass;
     private Shader? _shader;
@@ -44,6 +46,22 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     /// <summary>The meshes, textures and targets that OpenGL holds.</summary>
     public int ResourceCount => _meshes.Count + _textures.Count + _targets.Count;
+
+    /// <summary>Fills the window the way that a frame will, which has the driver do its slowest preparations.</summary>
+    public void ShowBlack()
+    {
+        var black = new RenderTarget(_window.Width, _window.Height, samples: RenderTarget.ScreenSamples);
+        BeginPass(
+            new RenderPass(black, new Rect(Vector2.Zero, black.Size), Matrix4x4.Identity)
+            {
+                ClearColor = Color.Black,
+            }
+        );
+
+        // The end of the frame frees it.
+        black.Destroy();
+        Present(black);
+    }
 
     public void BeginPass(in RenderPass pass)
     {

@@ -14,14 +14,15 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     // Room for the title bar, on a display that is too low for the default size.
     private const int FrameAllowance = 40;
 
-    private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
     private readonly Vector2 _shape;
+    private SDL_Window* _window;
+    private SDL_GLContextState* _context;
     private Vector2 _pixels;
-    private float _pixelsPerPoint;
+    private float _pixelsPerPoint = 1;
 
-    /// <exception cref="StartUpException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow((int Width, int Height)? size, bool isHidden = false)
+    /// <summary>Finds the display and settles the size. The window itself comes with <see cref="Open"/>.</summary>
+    /// <exception cref="StartUpException">There is no display.</exception>
+    public GameWindow((int Width, int Height)? size)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (
@@ -32,38 +33,12 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
                 "No display was found. Start the game from a desktop session, or set DISPLAY."
             );
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(
-            SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK,
-            (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE
-        );
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-
         var (width, height) = size ?? DefaultSize();
-        var flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _shape = new Vector2(width, height);
-        _window = SDL_CreateWindow(
-            Title,
-            width,
-            height,
-            flags | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0)
-        );
-        _context = _window is null ? null : SDL_GL_CreateContext(_window);
-        if (_context is null)
-            throw new StartUpException(
-                $"OpenGL 3.3 is not available. Update the graphics driver (on Debian: install libgl1-mesa-dri). {SDL_GetError()}"
-            );
-
-        SDL_GL_SetSwapInterval(1);
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        Measure();
+        _pixels = _shape = new Vector2(width, height);
+        PictureRect = new Rect(Vector2.Zero, _shape);
     }
 
-    public GL Gl { get; }
+    public GL Gl { get; private set; } = null!;
 
     /// <summary>Where the picture lies in the window, in pixels from the lower left.</summary>
     public Rect PictureRect { get; private set; }
@@ -74,6 +49,38 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     public Rect SafeArea => new(0, 0, Width, Height);
     public DeviceOrientation DeviceOrientation => DeviceOrientation.Unknown;
     public bool IsSplashFinished => true;
+
+    /// <summary>Makes the window and its context. It counts as the size that was asked for until it is measured.</summary>
+    /// <exception cref="StartUpException">There is no OpenGL 3.3.</exception>
+    public void Open(bool isHidden = false)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK,
+            (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE
+        );
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(
+            Title,
+            (int)_shape.X,
+            (int)_shape.Y,
+            flags | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0)
+        );
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new StartUpException(
+                $"OpenGL 3.3 is not available. Update the graphics driver (on Debian: install libgl1-mesa-dri). {SDL_GetError()}"
+            );
+
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
 
     /// <summary>A window doesn't turn.</summary>
     public void Turn(bool toLandscape) { }
