@@ -30,10 +30,10 @@ public partial struct InfiniteFloat
     }
 
     /// <summary>For positive values.</summary>
-    public readonly InfiniteFloat Pow(float p) => TenToThe(Log10() * p);
+    public readonly InfiniteFloat Pow(float p) => TenToThe((double)index * p, Math.Log10(value) * p);
 
     /// <summary>The natural logarithm of a positive value.</summary>
-    public readonly InfiniteFloat Log() => One * (Log10() * Math.Log(10));
+    public readonly InfiniteFloat Log() => One * (Math.Log(value) + index * Math.Log(10));
 
     public readonly InfiniteFloat Exp() => TenToThe(value * Math.Pow(10, index) / Math.Log(10));
 
@@ -46,12 +46,11 @@ public partial struct InfiniteFloat
 
     public readonly int FloorToInt() => (int)Floor().ToFloat();
 
-    private readonly double Log10() => Math.Log10(value) + index;
-
-    private static InfiniteFloat TenToThe(double exponent)
+    // The exponent comes in two terms, so that a huge one doesn't round the other's digits away.
+    private static InfiniteFloat TenToThe(double exponent, double extra = 0)
     {
         // Beyond the range of the index, the mantissa is left to overflow or to vanish.
-        var whole = Math.Clamp((long)Math.Floor(exponent), -LargestIndex, LargestIndex);
-        return CreateInstance((float)Math.Pow(10, exponent - whole), whole);
+        var whole = Math.Clamp((long)Math.Floor(exponent + extra), -LargestIndex, LargestIndex);
+        return CreateInstance((float)Math.Pow(10, exponent - whole + extra), whole);
     }
 }
