@@ -1,0 +1,4 @@
+namespace MyLib.TemporaryData;
+
+/// <summary>Marks data that lasts as long as the process and is never stored.</summary>
+public interface IBaseTemporaryData;
