@@ -40,10 +40,15 @@ public sealed class AnimationClip : Asset
     [Content]
     public AnimationEvent[] Events { get; private set; } = [];
 
+    /// <summary>A clip whose tracks serve for the properties that this one has none for.</summary>
+    [Content]
+    private AnimationClip? BasedOn { get; set; }
+
     protected override void OnLoaded()
     {
         foreach (var track in Tracks)
             track.Prepare(Loops);
+        Tracks = [.. Tracks.UnionBy(BasedOn?.Tracks ?? [], track => (track.Target, track.Property))];
         if (Length <= 0)
             Length = Tracks.Select(track => track.Duration).Append(ShortestLength).Max();
     }

@@ -33,6 +33,17 @@ public static class FontFinder
         return Preferred.Select(installed.GetValueOrDefault).FirstOrDefault(file => file is not null);
     }
 
+    /// <summary>Whether the file exists and begins as a TrueType or OpenType font does.</summary>
+    public static bool IsFont(string file)
+    {
+        if (!File.Exists(file))
+            return false;
+
+        using var reader = new BinaryReader(File.OpenRead(file));
+        var start = reader.ReadBytes(4).AsSpan();
+        return start is [0, 1, 0, 0] || start.SequenceEqual("OTTO"u8) || start.SequenceEqual("true"u8);
+    }
+
     private static IEnumerable<string> Folders()
     {
         var userFonts = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);

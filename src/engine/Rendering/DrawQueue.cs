@@ -20,7 +20,7 @@ internal sealed class DrawQueue
 
             try
             {
-                Add(renderer, viewer, viewProjection);
+                Add(renderer, viewer, viewProjection, shadowCastersOnly);
             }
             catch (Exception exception)
             {
@@ -37,7 +37,7 @@ internal sealed class DrawQueue
         _entries.Clear();
     }
 
-    private void Add(Renderer renderer, Transform viewer, in Matrix4x4 viewProjection)
+    private void Add(Renderer renderer, Transform viewer, in Matrix4x4 viewProjection, bool isShadow)
     {
         if (
             renderer.SharedMaterial is not { } first
@@ -50,12 +50,16 @@ internal sealed class DrawQueue
         if (!IsInView(bounds, viewProjection))
             return;
 
+        var distance = Vector3.Distance(bounds.Center, viewer.Position);
+        if (draw.Mesh.Coarse is { } coarse && (isShadow || distance >= coarse.From))
+            draw = draw with { Mesh = coarse.Mesh };
+
         for (var subMesh = 0; subMesh < draw.Mesh.SubMeshCount; subMesh++)
         {
             var material =
                 subMesh < renderer.SharedMaterials.Length ? renderer.SharedMaterials[subMesh] : first;
             var blends = material.Shader?.Blend is not BlendMode.Opaque;
-            var farthestFirst = blends ? -Vector3.DistanceSquared(bounds.Center, viewer.Position) : 0;
+            var farthestFirst = blends ? -distance : 0;
             var part = draw with { SubMesh = subMesh, Material = material, Shader = material.Shader };
             _entries.Add(new Entry(part, (blends, renderer.SortingOrder, farthestFirst, _entries.Count)));
         }

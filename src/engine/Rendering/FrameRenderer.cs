@@ -3,7 +3,6 @@ namespace Chalkline.Engine;
 /// <summary>Draws the frame: shadows, the cameras by depth, the canvases without a camera, then the overlays.</summary>
 internal static class FrameRenderer
 {
-    private const int Samples = 4;
     private const int DepthBits = 24;
 
     private static readonly PerRun<State> Current = new(() => new State());
@@ -17,7 +16,12 @@ internal static class FrameRenderer
             if (state.Picture?.Size != Screen.Size)
             {
                 state.Picture?.Destroy();
-                state.Picture = new RenderTarget(Screen.Width, Screen.Height, DepthBits, samples: Samples);
+                state.Picture = new RenderTarget(
+                    Screen.Width,
+                    Screen.Height,
+                    DepthBits,
+                    samples: RenderTarget.ScreenSamples
+                );
             }
             return state.Picture;
         }

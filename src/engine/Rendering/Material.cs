@@ -6,6 +6,7 @@ public sealed class Material : Asset
     public static readonly int MainTextureId = Shader.PropertyId("_MainTex");
 
     private static readonly int ColorId = Shader.PropertyId("_Color");
+    private static readonly Dictionary<string, int> OffsetIds = [];
 
     private readonly Dictionary<int, Vector4> _vectors = new() { [ColorId] = Vector4.One };
     private readonly Dictionary<int, Texture?> _textures = [];
@@ -69,5 +70,9 @@ public sealed class Material : Asset
             SetTexture(Shader.PropertyId(name), texture);
     }
 
-    private static int OffsetId(string textureName) => Shader.PropertyId(textureName + "Offset");
+    // Remembered, since an offset is set every frame and joining the name would allocate each time.
+    private static int OffsetId(string textureName) =>
+        OffsetIds.TryGetValue(textureName, out var id)
+            ? id
+            : OffsetIds[textureName] = Shader.PropertyId(textureName + "Offset");
 }

@@ -37,6 +37,9 @@ public sealed class Mesh : Asset
     /// <summary>Tells the graphics device to expect a change in most frames.</summary>
     public bool IsDynamic { get; set; }
 
+    /// <summary>A stand-in with fewer triangles, for shadows and for views from that distance on.</summary>
+    internal (Mesh Mesh, float From)? Coarse { get; set; }
+
     public int SubMeshCount => _laterSubMeshStarts.Count + 1;
     public ReadOnlySpan<Vertex> VertexData => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<int> IndexData => CollectionsMarshal.AsSpan(_indices);

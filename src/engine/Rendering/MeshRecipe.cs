@@ -23,6 +23,8 @@ internal enum MeshShape
 /// <summary>How content describes a mesh: a shape, further parts, or both, placed and perhaps repeated.</summary>
 internal sealed class MeshRecipe
 {
+    private const float CoarseDetail = 0.7f;
+
     [Content]
     public MeshShape Shape { get; private set; }
 
@@ -72,6 +74,10 @@ internal sealed class MeshRecipe
     [Content]
     public Vector2 Latitudes { get; private set; } = new(-90, 90);
 
+    /// <summary>How far round a round shape is made, in degrees from its x axis towards its z axis.</summary>
+    [Content]
+    public Vector2 Longitudes { get; private set; } = new(0, 360);
+
     /// <summary>The hole in a disc, as a fraction of its width.</summary>
     [Content]
     public float Hole { get; private set; }
@@ -94,9 +100,21 @@ internal sealed class MeshRecipe
     [Content]
     public MeshRecipe[] Parts { get; private set; } = [];
 
+    /// <summary>On the outermost recipe: the distance from which a copy with fewer sides is drawn instead.</summary>
+    [Content]
+    public float? CoarseFrom { get; private set; }
+
     private int LastMaterial => Parts.Select(part => part.LastMaterial).Append(Material).Max();
 
     public Mesh Build()
+    {
+        var mesh = Build(detail: 1);
+        if (CoarseFrom is { } distance)
+            mesh.Coarse = (Build(CoarseDetail), distance);
+        return mesh;
+    }
+
+    private Mesh Build(float detail)
     {
         var mesh = new Mesh();
         for (var material = 0; material <= LastMaterial; material++)
@@ -106,7 +124,7 @@ internal sealed class MeshRecipe
 
             // A fixed seed, so that the mesh is the same in every run.
             AddCopies(
-                new Job(mesh, material, new RandomGenerator(0)),
+                new Job(mesh, material, detail, new RandomGenerator(0)),
                 Matrix4x4.Identity,
                 Engine.Color.White
             );
@@ -116,7 +134,10 @@ internal sealed class MeshRecipe
 
     private void AddCopies(Job job, Matrix4x4 outer, Color outerColor)
     {
-        var shape = Material == job.Material ? MeshShapes.Make(this) : null;
+        var shape =
+            Material == job.Material
+                ? MeshShapes.Make(this, Math.Max(Math.Min(Sides, 4), (int)MathF.Round(Sides * job.Detail)))
+                : null;
         var (across, up, along) = ((int)Repeat.X, (int)Repeat.Y, (int)Repeat.Z);
         for (var side = Mirrored ? -1 : 1; side <= 1; side += 2)
         {
@@ -174,5 +195,5 @@ internal sealed class MeshRecipe
             mesh.AddTriangle(first + corners[i], first + corners[i + second], first + corners[i + third]);
     }
 
-    private sealed record Job(Mesh Mesh, int Material, RandomGenerator Random);
+    private sealed record Job(Mesh Mesh, int Material, float Detail, RandomGenerator Random);
 }

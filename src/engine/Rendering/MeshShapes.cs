@@ -6,9 +6,9 @@ internal static class MeshShapes
     private const float Half = 0.5f;
 
     /// <summary>Null where the recipe has no shape of its own.</summary>
-    public static Mesh? Make(MeshRecipe recipe)
+    public static Mesh? Make(MeshRecipe recipe, int sides)
     {
-        if (recipe.Sides < 3)
+        if (sides < 3)
             throw new InvalidDataException("a round shape needs at least 3 sides");
 
         return recipe.Shape switch
@@ -25,12 +25,14 @@ internal static class MeshShapes
             MeshShape.Plane => Faces(0, Directions.Up),
             MeshShape.Sphere => Revolve(
                 recipe,
-                Arc(recipe.Latitudes.X, recipe.Latitudes.Y, recipe.Sides, new Vector2(Half), 0)
+                sides,
+                Arc(recipe.Latitudes.X, recipe.Latitudes.Y, sides, new Vector2(Half), 0)
             ),
-            MeshShape.Capsule => Revolve(recipe, CapsuleOutline(recipe)),
-            MeshShape.Cylinder => Revolve(recipe, CylinderOutline()),
+            MeshShape.Capsule => Revolve(recipe, sides, CapsuleOutline(recipe, sides)),
+            MeshShape.Cylinder => Revolve(recipe, sides, CylinderOutline()),
             MeshShape.Disc => Revolve(
                 recipe,
+                sides,
                 [new(new(Half, 0), Vector2.UnitY), new(new(Half * recipe.Hole, 0), Vector2.UnitY)]
             ),
             _ => null,
@@ -59,14 +61,10 @@ internal static class MeshShapes
         return mesh;
     }
 
-    private static OutlinePoint[] CapsuleOutline(MeshRecipe recipe)
+    private static OutlinePoint[] CapsuleOutline(MeshRecipe recipe, int sides)
     {
         var radii = new Vector2(Half, MathF.Min(Half, Half * recipe.Size.X / recipe.Size.Y));
-        return
-        [
-            .. Arc(-90, 0, recipe.Sides, radii, radii.Y - Half),
-            .. Arc(0, 90, recipe.Sides, radii, Half - radii.Y),
-        ];
+        return [.. Arc(-90, 0, sides, radii, radii.Y - Half), .. Arc(0, 90, sides, radii, Half - radii.Y)];
     }
 
     private static OutlinePoint[] CylinderOutline() =>
@@ -101,10 +99,9 @@ internal static class MeshShapes
     }
 
     /// <summary>Turns an outline, given from the bottom up as (radius, height), about the y axis.</summary>
-    private static Mesh Revolve(MeshRecipe recipe, OutlinePoint[] outline)
+    private static Mesh Revolve(MeshRecipe recipe, int sides, OutlinePoint[] outline)
     {
         var mesh = new Mesh();
-        var sides = recipe.Sides;
         for (var ring = 0; ring < outline.Length; ring++)
         {
             for (var side = 0; side <= sides; side++)
@@ -133,7 +130,7 @@ internal static class MeshShapes
 
     private static Vertex RevolvedVertex(MeshRecipe recipe, OutlinePoint point, Vector2 uv)
     {
-        var (sin, cos) = float.SinCosPi(2 * uv.X);
+        var (sin, cos) = float.SinCosPi(float.Lerp(recipe.Longitudes.X, recipe.Longitudes.Y, uv.X) / 180);
         var position = new Vector3(cos * point.Position.X, point.Position.Y, sin * point.Position.X);
         var normal = new Vector3(cos * point.Normal.X, point.Normal.Y, sin * point.Normal.X);
         if (recipe.Roundness != 1)

@@ -3,6 +3,9 @@ namespace Chalkline.Engine;
 /// <summary>A texture that is drawn into. It holds memory on the graphics device until it is destroyed.</summary>
 public sealed class RenderTarget : Texture
 {
+    /// <summary>The samples for each pixel of the screen.</summary>
+    public const int ScreenSamples = 4;
+
     private const int FramesKeptIdle = 60;
 
     private static readonly PerRun<List<(RenderTarget Target, long IdleSince)>> Idle = new(() => []);

@@ -74,6 +74,9 @@ public sealed class Runtime : IDisposable
         FrameRenderer.Present();
     }
 
+    /// <summary>Lets the time since the last frame pass without counting it towards the next.</summary>
+    public void SkipIdleTime() => Clock.SkipTo(_host.Seconds);
+
     /// <summary>Destroys everything that the run made.</summary>
     public void Dispose()
     {
@@ -111,7 +114,7 @@ public sealed class Runtime : IDisposable
         var wasPaused = Application.IsPaused;
         Input.BeginFrame(_host);
         if (wasPaused)
-            Clock.SkipTo(_host.Seconds);
+            SkipIdleTime();
         if (Application.IsPaused)
             return false;
 

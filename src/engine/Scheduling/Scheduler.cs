@@ -26,7 +26,16 @@ internal static class Scheduler
 
     public static void Add(IScheduled work) => Work.Add(work);
 
-    public static void Clear() => Work.Clear();
+    /// <summary>Drops all work. The routines, whose scripts are gone by now, run their <c>finally</c> blocks.</summary>
+    public static void Clear()
+    {
+        foreach (var work in Work)
+        {
+            if (work is Routine)
+                Log.Guard(nameof(Routine), () => work.Continue(Phase.EndOfFrame));
+        }
+        Work.Clear();
+    }
 
     public static void Run(Phase phase)
     {

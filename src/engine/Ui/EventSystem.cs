@@ -34,6 +34,7 @@ public sealed class EventSystem : Component
     protected override void OnDisable()
     {
         Hover(null);
+        CancelPress();
         Release(over: null);
     }
 
@@ -116,7 +117,7 @@ public sealed class EventSystem : Component
             if (_pressed != _dragged)
             {
                 Send<IPointerExit>(_pressed, static (handler, pointer) => handler.OnPointerExit(pointer));
-                EndPress(over: null);
+                CancelPress();
             }
             Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnBeginDrag(pointer));
         }
@@ -140,6 +141,16 @@ public sealed class EventSystem : Component
         Send<IPointerUp>(pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
         if (isClick)
             Send<IPointerClick>(pressed, static (handler, pointer) => handler.OnPointerClick(pointer));
+    }
+
+    private void CancelPress()
+    {
+        var pressed = _pressed;
+        _pressed = null;
+        Send<IPointerUp>(
+            pressed,
+            static (handler, pointer) => handler.OnPointerUp(pointer with { IsCancelled = true })
+        );
     }
 
     private static SceneObject? Nearest<T>(SceneObject? hit)

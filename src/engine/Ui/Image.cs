@@ -57,6 +57,18 @@ public class Image : Graphic
         set => Reshape(ref field, value);
     }
 
+    /// <summary><see cref="BorderScale"/>, or less: borders that don't fit shrink evenly, so that round corners stay round.</summary>
+    public float DrawnBorderScale
+    {
+        get
+        {
+            var border = Sprite?.Border ?? default;
+            var borders = new Vector2(border.X + border.Z, border.Y + border.W);
+            var room = Vector2.Max(UiRect.Rect.Size, Vector2.Zero) / Vector2.Max(borders, Vector2.One);
+            return MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
+        }
+    }
+
     protected override Texture? MainTexture => Sprite?.Texture;
 
     protected override void BuildMesh(Mesh mesh)
@@ -85,10 +97,7 @@ public class Image : Graphic
     {
         var rect = UiRect.Rect;
         var (low, high) = (sprite.Border.AsVector2(), new Vector2(sprite.Border.Z, sprite.Border.W));
-
-        // Borders that don't fit shrink evenly, so that round corners stay round.
-        var room = Vector2.Max(rect.Size, Vector2.Zero) / Vector2.Max(low + high, Vector2.One);
-        var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
+        var scale = DrawnBorderScale;
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         ReadOnlySpan<Vector2> pixels =
         [

@@ -3,11 +3,15 @@ namespace Chalkline.Engine;
 /// <summary>The state of the pointer as the <see cref="EventSystem"/> tells it. Positions are screen pixels.</summary>
 /// <param name="Delta">The pointer's latest movement; none once it has rested for a moment.</param>
 /// <param name="Camera">The camera of the canvas on which the press began, if that has one.</param>
+/// <param name="IsCancelled">
+/// On a release: the player has not let go, but a drag has taken the press over or input was switched off.
+/// </param>
 public readonly record struct PointerEvent(
     Vector2 Position,
     Vector2 PressPosition = default,
     Vector2 Delta = default,
-    Camera? Camera = null
+    Camera? Camera = null,
+    bool IsCancelled = false
 );
 
 /// <summary>A press goes to the nearest object, from the hit graphic up, that handles any part of one.</summary>

@@ -1,0 +1,3 @@
+// For images, which nothing in the world may hide.
+#include CrossFade
+#depth Off

@@ -1,0 +1,64 @@
+using System.Globalization;
+using Chalkline.Desktop;
+using MyLib.Utility;
+using Project.Common;
+
+return CommandLine.Run(args, Play);
+
+static int Play(LaunchOptions options)
+{
+    Log.Written += WriteToStandardError;
+    try
+    {
+        var settings = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        CheckKey(settings.GetValueOrDefault(AesText.KeySetting));
+
+        using var host = new DesktopHost(
+            options,
+            Path.Combine(AppContext.BaseDirectory, "content"),
+            SettingsFile.FindFont(settings)
+        );
+        using var runtime = host.Open(() => GameSetup.Start(host, settings));
+        var pacer = new FramePacer();
+        while (!Application.IsQuitting)
+        {
+            pacer.WaitForNextFrame();
+            runtime.RunFrame();
+        }
+        return 0;
+    }
+    catch (StartUpException exception)
+    {
+        return Fail(exception.Message);
+    }
+    catch (ContentException exception)
+    {
+        return Fail($"The game's files are damaged; install it again. {exception.Message}");
+    }
+}
+
+static void CheckKey(string? keyText)
+{
+    try
+    {
+        AesText.CheckKey(keyText);
+    }
+    catch (ArgumentException exception)
+    {
+        throw new StartUpException($"{exception.Message} Correct it in settings.json.");
+    }
+}
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine($"chalkline: {message}");
+    return 1;
+}
+
+static void WriteToStandardError(LogEntry entry) =>
+    Console.Error.WriteLine(
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{DateTime.UtcNow:HH:mm:ss.fff} {entry.Level, -7} {entry.Message}"
+        )
+    );

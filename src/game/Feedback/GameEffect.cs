@@ -1,0 +1,6 @@
+namespace Project.Game;
+
+public enum GameEffect
+{
+    HitUnit = 0,
+}

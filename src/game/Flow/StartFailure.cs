@@ -1,0 +1,9 @@
+namespace Project.Game;
+
+/// <summary>What kept a level from starting.</summary>
+public enum StartFailure
+{
+    StageList,
+    Save,
+    Level,
+}
