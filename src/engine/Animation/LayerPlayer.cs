@@ -40,7 +40,10 @@ internal sealed class LayerPlayer
                     tracks,
                     wanted => state.Clip?.Tracks.FirstOrDefault(track => Address(track) == Address(wanted))
                 ),
-                Array.ConvertAll(state.Behaviours, ObjectCopier.CopyRecord)
+                Array.ConvertAll(
+                    state.Behaviours,
+                    behaviour => ObjectCopier.CopyFor(animator.SceneObject, behaviour)
+                )
             )),
         ];
         Rewind();

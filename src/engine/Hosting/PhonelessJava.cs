@@ -12,34 +12,41 @@ public sealed class PhonelessJava(IDisplay display) : IJavaBridge
     // The oldest level, so that callers ask for nothing but the plain vibrator.
     private const int ApiLevel = 1;
 
-    public IJavaObject FindClass(string className) => new Proxy(className, display);
+    // One proxy stands for every class and object, so that asking in every frame allocates nothing.
+    private readonly Proxy _proxy = new(display);
 
-    public IJavaObject CreateObject(string className, params object[] arguments) =>
-        new Proxy(className, display);
+    public IJavaObject FindClass(string className) => _proxy;
 
-    private sealed class Proxy(string name, IDisplay display) : IJavaObject
+    public IJavaObject CreateObject(string className, params object[] arguments) => _proxy;
+
+    private sealed class Proxy(IDisplay display) : IJavaObject
     {
+        private object _width = 0f;
+        private object _height = 0f;
+
         public object? Call(string method, params object[] arguments) =>
             method switch
             {
-                "getWidthPixels" or "getPointWidth" => (float)display.Width,
-                "getHeightPixels" or "getPointHeight" => (float)display.Height,
+                "getWidthPixels" or "getPointWidth" => Boxed(ref _width, display.Width),
+                "getHeightPixels" or "getPointHeight" => Boxed(ref _height, display.Height),
                 "elapsedRealtime" => Environment.TickCount64,
-                "getSystemService" => new Proxy((string)arguments[0], display),
+                "getSystemService" => this,
                 "vibrate" or "forceOrientationLandscape" or "forceOrientationPortrait" => null,
                 "postTwitterOrFacebook" or "createChooser" => FailShare(),
-                _ => throw new JavaException($"{name} has no method {method}."),
+                _ => throw new JavaException($"There is no method {method} without a phone."),
             };
 
-        public object? GetField(string field) =>
-            field switch
+        public object? GetField(string name) =>
+            name switch
             {
-                "currentActivity" => new Proxy(Java.HostActivityClass, display),
+                "currentActivity" => this,
                 "SDK_INT" => ApiLevel,
-                _ => throw new JavaException($"{name} has no field {field}."),
+                _ => throw new JavaException($"There is no field {name} without a phone."),
             };
 
         public void Dispose() { }
+
+        private static object Boxed(ref object box, float value) => (float)box == value ? box : box = value;
 
         private static object? FailShare()
         {
