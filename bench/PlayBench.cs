@@ -26,16 +26,12 @@ internal sealed class PlayBench(BenchHost host, Runtime runtime)
         var data = Directory.CreateTempSubdirectory("chalkline-bench-");
         var settings = SettingsFile.Read("artifacts/game/settings.json");
         Log.Written += entry => Console.Error.Write(entry.Level == LogLevel.Info ? "" : $"{entry.Message}\n");
-        using (
-            var desktop = new DesktopHost(
-                new LaunchOptions(data.FullName, BenchHost.Size),
-                Path.GetFullPath("content"),
-                SettingsFile.FindFont(settings)
-            )
-        )
+        var (content, font) = (Path.GetFullPath("content"), SettingsFile.FindFont(settings));
+        var rehearsal = Rehearsal.Begin(content, font);
+        using (var desktop = new DesktopHost(new LaunchOptions(data.FullName, BenchHost.Size), content, font))
         {
             var host = new BenchHost(desktop);
-            using var runtime = desktop.Open(() => GameSetup.Start(host, settings));
+            using var runtime = desktop.Open(after: rehearsal, () => GameSetup.Start(host, settings));
             var bench = new PlayBench(host, runtime);
             bench.OpenLevel(level);
             bench.TimeFrames();

@@ -35,9 +35,10 @@ public sealed class DesktopHost : IHost, IDisposable
     /// Opens the window and the audio device, while <paramref name="load"/> starts the engine on another thread. Each
     /// is about half of the time that a launch takes. Until both are done, the host draws nothing and has no events.
     /// </summary>
-    public Runtime Open(Func<Runtime> load)
+    /// <param name="after">What must be over before the engine starts.</param>
+    public Runtime Open(Task after, Func<Runtime> load)
     {
-        var loading = Task.Run(load);
+        var loading = after.ContinueWith(_ => load(), TaskScheduler.Default);
         try
         {
             _window.Open();

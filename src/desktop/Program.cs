@@ -13,12 +13,13 @@ static int Play(LaunchOptions options)
         var settings = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
         CheckKey(settings.GetValueOrDefault(AesText.KeySetting));
 
-        using var host = new DesktopHost(
-            options,
+        var (content, font) = (
             Path.Combine(AppContext.BaseDirectory, "content"),
             SettingsFile.FindFont(settings)
         );
-        using var runtime = host.Open(() => GameSetup.Start(host, settings));
+        var rehearsal = Rehearsal.Begin(content, font);
+        using var host = new DesktopHost(options, content, font);
+        using var runtime = host.Open(after: rehearsal, () => GameSetup.Start(host, settings));
         var pacer = new FramePacer();
         while (!Application.IsQuitting)
         {

@@ -9,37 +9,23 @@ internal sealed class GlTarget : IDisposable
     private readonly RenderTarget _target;
     private readonly GlTexture _texture;
     private readonly List<uint> _renderbuffers = [];
-    private readonly uint _resolved;
+    private uint? _textureFramebuffer;
     private bool _isResolved;
 
     public GlTarget(GL gl, RenderTarget target)
     {
         (_gl, _target) = (gl, target);
         _texture = new GlTexture(gl, target);
-        _texture.Bind();
-
-        var isDepth = target.Format == TextureFormat.Depth;
-        Framebuffer = _resolved = NewFramebuffer();
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            isDepth ? FramebufferAttachment.DepthAttachment : FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            _texture.Handle,
-            0
-        );
-        if (isDepth)
-        {
-            gl.DrawBuffer(DrawBufferMode.None);
-            gl.ReadBuffer(ReadBufferMode.None);
-            return;
-        }
-
         if (target.Samples > 1)
         {
             Framebuffer = NewFramebuffer();
             Attach(FramebufferAttachment.ColorAttachment0, GlTexture.StorageOf(target));
         }
-        if (target.DepthBits > 0)
+        else
+        {
+            Framebuffer = TextureFramebuffer;
+        }
+        if (target.DepthBits > 0 && target.Format != TextureFormat.Depth)
             Attach(
                 FramebufferAttachment.DepthAttachment,
                 target.DepthBits > 16 ? InternalFormat.DepthComponent24 : InternalFormat.DepthComponent16
@@ -48,6 +34,9 @@ internal sealed class GlTarget : IDisposable
 
     /// <summary>The framebuffer that draws go to.</summary>
     public uint Framebuffer { get; }
+
+    // Made on first need: a picture that only ever goes to the window has no use for the texture.
+    private uint TextureFramebuffer => _textureFramebuffer ??= AttachTexture();
 
     public void BindForDrawing()
     {
@@ -60,11 +49,12 @@ internal sealed class GlTarget : IDisposable
     /// <summary>Makes the texture hold what was drawn, and binds it for reading. The scissor test must be off.</summary>
     public void Resolve()
     {
-        if (!_isResolved && Framebuffer != _resolved)
+        var resolved = TextureFramebuffer;
+        if (!_isResolved && Framebuffer != resolved)
         {
             var (width, height) = (_target.Width, _target.Height);
             _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
             _gl.BlitFramebuffer(
                 0,
                 0,
@@ -79,13 +69,13 @@ internal sealed class GlTarget : IDisposable
             );
         }
         _isResolved = true;
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _resolved);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
     }
 
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Framebuffer);
-        _gl.DeleteFramebuffer(_resolved);
+        _gl.DeleteFramebuffer(_textureFramebuffer ?? 0);
         _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
         _texture.Dispose();
     }
@@ -94,6 +84,29 @@ internal sealed class GlTarget : IDisposable
     {
         var framebuffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return framebuffer;
+    }
+
+    private uint AttachTexture()
+    {
+        var framebuffer = NewFramebuffer();
+        var isDepth = _target.Format == TextureFormat.Depth;
+        var attachment = isDepth
+            ? FramebufferAttachment.DepthAttachment
+            : FramebufferAttachment.ColorAttachment0;
+        _texture.Bind();
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            attachment,
+            TextureTarget.Texture2D,
+            _texture.Handle,
+            0
+        );
+        if (isDepth)
+        {
+            _gl.DrawBuffer(DrawBufferMode.None);
+            _gl.ReadBuffer(ReadBufferMode.None);
+        }
         return framebuffer;
     }
 

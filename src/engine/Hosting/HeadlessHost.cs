@@ -20,7 +20,14 @@ public sealed class HeadlessHost : IHost, IDisplay
     public bool IsNetworkReachable { get; set; }
     public IReadOnlyList<string> ContentFolders { get; }
     public string DataFolder { get; set; }
-    public string FontFile => InstalledFont.Value ?? throw new FileNotFoundException("No font is installed.");
+
+    /// <summary>Unless it is set, the best one installed.</summary>
+    public string FontFile
+    {
+        get => field ?? InstalledFont.Value ?? throw new FileNotFoundException("No font is installed.");
+        init;
+    }
+
     public IDisplay Display => this;
     public IGraphicsDevice? Graphics { get; set; }
     public IAudioOutput? Audio { get; set; }

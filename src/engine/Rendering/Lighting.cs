@@ -26,7 +26,8 @@ internal sealed class Lighting
 
         // Reading a map that was drawn just now makes a software renderer stop and wait for it, for over a
         // millisecond. Shadows that are a frame late can't be told apart.
-        var shown = earlier is { } last && last.Sun == sun && last.Frame == Clock.Frame - 1 ? last : _latest.Value;
+        var shown =
+            earlier is { } last && last.Sun == sun && last.Frame == Clock.Frame - 1 ? last : _latest.Value;
         _shadowMatrix = shown.Matrix;
         _globals.SetTexture(ShadowMapId, shown.Target);
         _globals.SetFloat(TimeId, Clock.Time);
@@ -47,7 +48,9 @@ internal sealed class Lighting
         var side = sun?.ShadowResolution ?? 1;
         var target = RenderTarget.Rent(side, side, depthBits: 16, TextureFormat.Depth);
         var matrix = sun?.ShadowMatrix ?? Matrix4x4.Identity;
-        device.BeginPass(new RenderPass(target, new Rect(Vector2.Zero, target.Size), matrix) { ClearsDepth = true });
+        device.BeginPass(
+            new RenderPass(target, new Rect(Vector2.Zero, target.Size), matrix) { ClearsDepth = true }
+        );
         if (sun is not null)
         {
             _casters.Gather(sun.Transform, matrix, LayerMask.All, shadowCastersOnly: true);
@@ -56,5 +59,10 @@ internal sealed class Lighting
         return new ShadowMap(target, matrix, sun, Clock.Frame);
     }
 
-    private readonly record struct ShadowMap(RenderTarget Target, Matrix4x4 Matrix, Sunlight? Sun, long Frame);
+    private readonly record struct ShadowMap(
+        RenderTarget Target,
+        Matrix4x4 Matrix,
+        Sunlight? Sun,
+        long Frame
+    );
 }
