@@ -117,12 +117,25 @@ internal sealed record ContentNode
                 {
                     JsonTokenType.StartObject => ReadMembers(place),
                     JsonTokenType.StartArray => ReadItems(place),
-                    JsonTokenType.String => _reader.GetString(),
+                    JsonTokenType.String => ReadText(),
                     JsonTokenType.Number => _reader.GetDouble(),
                     JsonTokenType.True or JsonTokenType.False => _reader.GetBoolean(),
                     _ => null,
                 },
             };
+        }
+
+        private string ReadText()
+        {
+            try
+            {
+                return _reader.GetString()!;
+            }
+            catch (InvalidOperationException exception)
+            {
+                var line = _json[..(int)_reader.TokenStartIndex].Count((byte)'\n');
+                throw new JsonException("expected a text in UTF-8", null, line, null, exception);
+            }
         }
 
         private List<ContentNode> ReadItems(string place)
@@ -138,7 +151,7 @@ internal sealed record ContentNode
             var members = new OrderedDictionary<string, ContentNode>();
             while (_reader.Read() && _reader.TokenType != JsonTokenType.EndObject)
             {
-                var name = _reader.GetString()!;
+                var name = ReadText();
                 _reader.Read();
                 var member = ReadValue(place.Length == 0 ? name : $"{place}.{name}");
                 if (!members.TryAdd(name, member))

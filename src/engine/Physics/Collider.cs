@@ -133,6 +133,16 @@ public abstract class Collider : Component
         _standing.MoveTo(Transform.Pose);
     }
 
+    /// <summary>Goes over to a body that was added after this collider was switched on.</summary>
+    internal void FindBodyAgain()
+    {
+        if (!IsRunning || Body == SceneObject.GetInParents<RigidBody>())
+            return;
+
+        Detach();
+        Attach();
+    }
+
     private protected abstract RigidBodyShape CreateShape(Vector3 scale);
 
     private protected override void Attach()

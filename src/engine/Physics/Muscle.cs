@@ -40,7 +40,7 @@ public sealed class Muscle
     [Content]
     public Quaternion Lean { get; private set; } = Quaternion.Identity;
 
-    /// <summary>For a ball joint: how far the limb turns about itself either way, in degrees.</summary>
+    /// <summary>For a ball joint: how far the limb turns about itself either way at <see cref="Lean"/>, in degrees.</summary>
     [Content]
     public float Twist { get; private set; } = 30;
 
@@ -76,8 +76,12 @@ public sealed class Muscle
         world
             .CreateConstraint<ConeLimit>(parent, own)
             .Initialize(middle, Transform.Up, AngularLimit.FromDegree(0, Swing));
+
+        // A twist limit loses its hold as the limb swings away from where it was set, so it is set mid-range.
+        own.Orientation = Transform.Rotation * Lean;
         world
             .CreateConstraint<TwistAngle>(parent, own)
-            .Initialize(Transform.Up, Transform.Up, AngularLimit.FromDegree(-Twist, Twist));
+            .Initialize(middle, middle, AngularLimit.FromDegree(-Twist, Twist));
+        own.Orientation = Transform.Rotation;
     }
 }

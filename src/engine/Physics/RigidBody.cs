@@ -125,6 +125,8 @@ public sealed class RigidBody : Component
     {
         Running.Add(this);
         _beforeStep = _afterStep = Transform.LocalPose;
+        foreach (var collider in SceneObject.GetAllInChildren<Collider>())
+            collider.FindBodyAgain();
     }
 
     private protected override void Detach()

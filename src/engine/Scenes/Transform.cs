@@ -133,6 +133,10 @@ public class Transform : Component
             LocalScale = scale / (parent?.WorldScale ?? Vector3.One);
         }
         SceneObject.Refresh([SceneObject]);
+
+        // The destroyed ancestor that it has left will not end it any more.
+        if (!SceneObject.IsAlive)
+            Scenes.DestroyLater(SceneObject.DestroyNow);
     }
 
     /// <summary>The transform at a path of names joined by "/", where ".." is the parent and "." this one; or null.</summary>

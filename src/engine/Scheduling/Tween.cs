@@ -77,7 +77,10 @@ public sealed class Tween : IScheduled
                 progress =>
                 {
                     foreach (var tween in tweens)
-                        tween.Seek(progress * duration);
+                    {
+                        if (tween._link is not { IsAlive: false })
+                            tween.Seek(progress * duration);
+                    }
                 }
         );
     }

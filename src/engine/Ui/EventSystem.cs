@@ -30,18 +30,23 @@ public sealed class EventSystem : Component
 
     private protected override void Detach() => Running.Remove(this);
 
-    // What is held when input is switched off is let go as if the pointer had left it first.
-    protected override void OnDisable()
-    {
-        Hover(null);
-        CancelPress();
-        Release(over: null);
-    }
+    protected override void OnDisable() => LetGo();
+
+    /// <summary>For a pause, in which no frame runs that could see the pointer's release.</summary>
+    internal static void Interrupt() => Running.FirstOrDefault()?.LetGo();
 
     internal static void Dispatch()
     {
         if (Running.Count > 0)
             Run(Running[0], static system => system.TakeEvents());
+    }
+
+    // What is held when input ends is let go as if the pointer had left it first.
+    private void LetGo()
+    {
+        Hover(null);
+        CancelPress();
+        Release(over: null);
     }
 
     private void TakeEvents()
