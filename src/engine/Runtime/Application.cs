@@ -41,6 +41,8 @@ public static class Application
             return;
 
         IsPaused = isPaused;
+        if (isPaused)
+            EventSystem.Pause();
         Script.NotifyPause(isPaused);
     }
 }

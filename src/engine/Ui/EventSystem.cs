@@ -31,17 +31,26 @@ public sealed class EventSystem : Component
     private protected override void Detach() => Running.Remove(this);
 
     // What is held when input is switched off is let go as if the pointer had left it first.
-    protected override void OnDisable()
-    {
-        Hover(null);
-        CancelPress();
-        Release(over: null);
-    }
+    protected override void OnDisable() => LetGo();
 
     internal static void Dispatch()
     {
         if (Running.Count > 0)
             Run(Running[0], static system => system.TakeEvents());
+    }
+
+    /// <summary>No events are dispatched while the application is paused, so a release would go unseen.</summary>
+    internal static void Pause()
+    {
+        if (Running.Count > 0)
+            Run(Running[0], static system => system.LetGo());
+    }
+
+    private void LetGo()
+    {
+        Hover(null);
+        CancelPress();
+        Release(over: null);
     }
 
     private void TakeEvents()
