@@ -162,22 +162,15 @@ public class LevelFlowTests
     {
         using var game = Playing("TestOpen", "TestPair");
         var loader = Director.Instance.GameResources;
-        var loadedBefore = AssetCatalog.LoadedAssetCount;
-        List<int> loadedAtEnd = [];
+        var ends = 0;
 
-        loader.WaitPreloadNextStage(() => loadedAtEnd.Add(AssetCatalog.LoadedAssetCount));
-        Assert.Empty(loadedAtEnd);
+        loader.WaitPreloadNextStage(() => ends++);
+        Assert.Equal(0, ends);
 
-        // Begun in mid-frame, as the goal does it, so that this frame's check finds it still loading.
-        game.Scene.CallWaitForOneFrame(() =>
-        {
-            loader.PreloadNextStage();
-            loader.WaitPreloadNextStage(() => loadedAtEnd.Add(AssetCatalog.LoadedAssetCount));
-        });
-        game.RunFrames(5);
+        // Begun among the next frame's finished loads, the preload is under way at that frame's check.
+        AssetCatalog.Load<Template>("Drawing/Line").WhenComplete(loader.PreloadNextStage);
 
-        Assert.Equal(2, loadedAtEnd.Count);
-        Assert.True(loadedAtEnd[1] > loadedBefore);
+        Assert.Equal([0, 1, 1], game.Watch(frames: 3, TestEngine.Step, () => ends));
     }
 
     [Fact]
