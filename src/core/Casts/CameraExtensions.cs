@@ -41,11 +41,12 @@ public static class CameraExtensions
         float maxDistance = float.PositiveInfinity,
         int layerMask = Physics.DefaultCastLayers,
         TriggerHits queryTriggerInteraction = TriggerHits.Default
-    )
-    {
-        var hits = camera.ScreenPointToRaycastAll(pos, maxDistance, layerMask, queryTriggerInteraction);
-        var count = Math.Min(hits.Length, results.Length);
-        Array.Copy(hits, results, count);
-        return count;
-    }
+    ) =>
+        Physics.Raycast(
+            camera.ScreenPointToRay(pos.ToVector2()),
+            results,
+            maxDistance,
+            layerMask,
+            queryTriggerInteraction
+        );
 }

@@ -3,26 +3,31 @@ namespace Chalkline.Engine;
 /// <summary>One property of one component that an animator writes, as four numbers that can be blended.</summary>
 internal sealed class AnimatedProperty
 {
-    private readonly ContentMember _member;
+    private readonly Action<Vector4> _write;
     private readonly bool _isRotation;
     private Vector4? _written;
 
     private AnimatedProperty(Component target, ContentMember member)
     {
         Target = target;
-        _member = member;
         _isRotation = member.Type == typeof(Quaternion);
-        RestValue = member.Get(target) switch
+        (RestValue, _write) = member.Get(target) switch
         {
-            float number => new Vector4(number),
-            int number => new Vector4(number),
-            bool flag => new Vector4(flag ? 1 : 0),
-            Vector2 vector => new Vector4(vector, 0, 0),
-            Vector3 vector => new Vector4(vector, 0),
-            Quaternion rotation => rotation.AsVector4(),
-            Color color => color.ToVector(),
+            float number => (new Vector4(number), Writer(static value => value.X)),
+            int number => (new Vector4(number), Writer(static value => (int)MathF.Round(value.X))),
+            bool flag => (new Vector4(flag ? 1 : 0), Writer(static value => value.X >= 0.5f)),
+            Vector2 vector => (new Vector4(vector, 0, 0), Writer(static value => value.AsVector2())),
+            Vector3 vector => (new Vector4(vector, 0), Writer(static value => value.AsVector3())),
+            Quaternion rotation => (rotation.AsVector4(), Writer(static value => value.AsQuaternion())),
+            Color color => (color.ToVector(), Writer(Color.FromVector)),
             _ => throw new ContentException($"{member.Name} of {target.GetType().Name} can't be animated."),
         };
+
+        Action<Vector4> Writer<T>(Func<Vector4, T> convert)
+        {
+            var set = member.SetterOn<T>(target);
+            return value => set(convert(value));
+        }
     }
 
     public Component Target { get; }
@@ -50,48 +55,17 @@ internal sealed class AnimatedProperty
             ? Quaternion.Slerp(from.AsQuaternion(), to.AsQuaternion(), t).AsVector4()
             : Vector4.Lerp(from, to, t);
 
-    /// <summary>True where a member other than a transform's own was changed.</summary>
-    public bool Write(Vector4 value)
+    /// <summary>A transform is written every time, since a ragdoll or a script may have moved it; any other member on a change.</summary>
+    public void Write(Vector4 value)
     {
-        if (WriteToTransform(value) || value == _written)
-            return false;
+        if (value == _written && Target is not Transform)
+            return;
 
         _written = value;
-        _member.Set(Target, Box(value));
-        return true;
+        _write(value);
+        (Target as Script)?.NotifyAnimated();
     }
 
     /// <summary>Makes the next write happen even if the value is the same, since others may have set the member.</summary>
     public void Forget() => _written = null;
-
-    // Transforms are written every frame for every bone, so they go without reflection and its boxes.
-    private bool WriteToTransform(Vector4 value)
-    {
-        switch (Target, _member.Name)
-        {
-            case (Transform transform, "position"):
-                transform.LocalPosition = value.AsVector3();
-                return true;
-            case (Transform transform, "rotation"):
-                transform.LocalRotation = value.AsQuaternion();
-                return true;
-            case (Transform transform, "scale"):
-                transform.LocalScale = value.AsVector3();
-                return true;
-            default:
-                return false;
-        }
-    }
-
-    private object Box(Vector4 value) =>
-        _member.Get(Target) switch
-        {
-            float => value.X,
-            int => (int)MathF.Round(value.X),
-            bool => value.X >= 0.5f,
-            Vector2 => value.AsVector2(),
-            Vector3 => value.AsVector3(),
-            Quaternion => value.AsQuaternion(),
-            _ => Color.FromVector(value),
-        };
 }

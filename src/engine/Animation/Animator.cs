@@ -155,7 +155,7 @@ public sealed class Animator : Component
 
     private BoundState? FindState(int hash, int layer)
     {
-        var state = Layers.ElementAtOrDefault(layer)?.States.FirstOrDefault(state => state.Answers(hash));
+        var state = layer >= 0 && layer < Layers.Length ? Layers[layer].Find(hash) : null;
         if (state is null)
             Log.Warning($"{SceneObject.Path}: layer {layer} of the animator has no such state.");
         return state;

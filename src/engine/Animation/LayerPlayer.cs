@@ -40,7 +40,10 @@ internal sealed class LayerPlayer
                     tracks,
                     wanted => state.Clip?.Tracks.FirstOrDefault(track => Address(track) == Address(wanted))
                 ),
-                Array.ConvertAll(state.Behaviours, ObjectCopier.CopyRecord)
+                Array.ConvertAll(
+                    state.Behaviours,
+                    behaviour => ObjectCopier.CopyFor(animator.SceneObject, behaviour)
+                )
             )),
         ];
         Rewind();
@@ -58,6 +61,17 @@ internal sealed class LayerPlayer
     public BoundState[] States { get; }
     public AnimatorStateInfo Current => _current.Info;
     public AnimatorStateInfo? Next => _next?.Info;
+
+    /// <summary>The state whose name or full path has that hash, or null.</summary>
+    public BoundState? Find(int hash)
+    {
+        foreach (var state in States)
+        {
+            if (state.Answers(hash))
+                return state;
+        }
+        return null;
+    }
 
     public void Rewind()
     {
@@ -137,13 +151,11 @@ internal sealed class LayerPlayer
         {
             if (_current.Info.NormalizedTime >= transition.After && _animator.TakeCondition(transition))
             {
-                FadeTo(Named(transition.To), transition.Duration, 0);
+                FadeTo(Find(Animator.Hash(transition.To))!, transition.Duration, 0);
                 return;
             }
         }
     }
-
-    private BoundState Named(string name) => States.First(state => state.State.Name == name);
 
     private void FinishFade()
     {
@@ -163,8 +175,7 @@ internal sealed class LayerPlayer
             _pose[i] = _fadesFromFrozenPose ? _frozenPose[i] : _current.Sample(property, i);
             if (_next is { } next)
                 _pose[i] = property.Blend(_pose[i], next.Sample(property, i), _fadeElapsed / _fadeDuration);
-            if (property.Write(_pose[i]))
-                (property.Target as Script)?.NotifyAnimated();
+            property.Write(_pose[i]);
         }
     }
 

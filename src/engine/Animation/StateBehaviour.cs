@@ -1,6 +1,9 @@
 namespace Chalkline.Engine;
 
-/// <summary>Code that content attaches to an animator's state. Every animator has copies of its own.</summary>
+/// <summary>
+/// Code that content attaches to an animator's state. Every animator has copies of its own, and the targets of their
+/// signals are paths from its object.
+/// </summary>
 public abstract class StateBehaviour : Asset
 {
     public virtual void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) { }

@@ -42,5 +42,11 @@ internal sealed class ContentMember(MemberInfo member, ContentAttribute marker)
             ((PropertyInfo)member).SetValue(owner, value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
+    /// <summary>For frequent writes: a property's setter is called directly, without boxing the value.</summary>
+    public Action<T> SetterOn<T>(object owner) =>
+        member is PropertyInfo property
+            ? property.SetMethod!.CreateDelegate<Action<T>>(owner)
+            : value => Set(owner, value);
+
     private static string CamelCase(string name) => char.ToLowerInvariant(name[0]) + name[1..];
 }

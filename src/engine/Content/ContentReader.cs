@@ -51,6 +51,10 @@ internal sealed class ContentReader(List<AssetHandle> dependencies)
 
         if (node["type"] is not null || type.IsAbstract)
             type = ContentTypes.Find(node.Require("type").Text, type, node.Require("type"));
+
+        // An asset is shared by all copies of the object that it is written in, so it belongs to none of them.
+        var owner = Owner;
+        Owner = null;
         try
         {
             if (type == typeof(Mesh))
@@ -63,6 +67,10 @@ internal sealed class ContentReader(List<AssetHandle> dependencies)
         catch (InvalidDataException exception)
         {
             throw node.Fault(exception.Message);
+        }
+        finally
+        {
+            Owner = owner;
         }
     }
 
@@ -90,7 +98,7 @@ internal sealed class ContentReader(List<AssetHandle> dependencies)
     }
 
     /// <summary>An object or one of its components: by a path, or as the root of <c>{"template": key}</c>.</summary>
-    private object ReadReference(Type type, ContentNode node)
+    public object ReadReference(Type type, ContentNode node)
     {
         var target = node.IsMap
             ? ((Template)LoadAsset(typeof(Template), node.Require("template"))).Root
@@ -130,7 +138,8 @@ internal sealed class ContentReader(List<AssetHandle> dependencies)
             typeName == nameof(SceneObject)
                 ? typeof(SceneObject)
                 : ContentTypes.Find(typeName, typeof(Component), call);
-        var target = ReadReference(type, node.Require("target"));
+        var path = node.Require("target");
+        var target = Owner is null ? new LateTarget(path, type) : ReadReference(type, path);
         var methods = NamedCall.Candidates(type, methodName).ToList();
         if (node["argument"] is { } argument)
         {

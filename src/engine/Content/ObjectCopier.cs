@@ -7,6 +7,7 @@ internal sealed class ObjectCopier
 {
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> _components = [];
+    private SceneObject? _owner;
 
     /// <summary>The copy is in no scene yet.</summary>
     public static SceneObject Copy(SceneObject source)
@@ -18,9 +19,9 @@ internal sealed class ObjectCopier
         return copy;
     }
 
-    /// <summary>A copy of a record or an asset that stands outside any tree of objects.</summary>
-    public static T CopyRecord<T>(T source)
-        where T : class => (T)new ObjectCopier().CopyMembers(source, NewLike(source));
+    /// <summary>A copy of an asset for one object's own use. The calls bound in it find their targets from there.</summary>
+    public static T CopyFor<T>(SceneObject owner, T asset)
+        where T : Asset => (T)new ObjectCopier { _owner = owner }.CopyMembers(asset, NewLike(asset));
 
     private SceneObject CopyShape(SceneObject source, Transform? parent)
     {
@@ -56,6 +57,7 @@ internal sealed class ObjectCopier
         {
             null or string or Asset => value,
             SceneObject or Component => _copies.GetValueOrDefault(value, value),
+            LateTarget target when _owner is not null => target.Resolve(_owner),
             SignalBase signal => CopySignal(signal),
             IList list => Sequences.Create(list.GetType(), list.Cast<object?>().Select(CopyValue)),
             IDictionary map => CopyMap(map),

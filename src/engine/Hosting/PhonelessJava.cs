@@ -4,7 +4,7 @@ namespace Chalkline.Engine;
 /// Answers the Java calls on a machine that is no phone: sizes and uptime are the host's, vibrations and forced
 /// orientations pass without effect, and a share fails.
 /// </summary>
-public sealed class PhonelessJava(IDisplay display) : IJavaBridge
+public sealed class PhonelessJava(IDisplay display) : IJavaBridge, IJavaObject
 {
     /// <summary>The scene object that is told how a share ended.</summary>
     public const string ShareReceiver = "ShareManager";
@@ -12,39 +12,41 @@ public sealed class PhonelessJava(IDisplay display) : IJavaBridge
     // The oldest level, so that callers ask for nothing but the plain vibrator.
     private const int ApiLevel = 1;
 
-    public IJavaObject FindClass(string className) => new Proxy(className, display);
+    private object _width = 0f;
+    private object _height = 0f;
 
-    public IJavaObject CreateObject(string className, params object[] arguments) =>
-        new Proxy(className, display);
+    // This one object stands for every class and object, so that asking in every frame allocates nothing.
+    public IJavaObject FindClass(string className) => this;
 
-    private sealed class Proxy(string name, IDisplay display) : IJavaObject
-    {
-        public object? Call(string method, params object[] arguments) =>
-            method switch
-            {
-                "getWidthPixels" or "getPointWidth" => (float)display.Width,
-                "getHeightPixels" or "getPointHeight" => (float)display.Height,
-                "elapsedRealtime" => Environment.TickCount64,
-                "getSystemService" => new Proxy((string)arguments[0], display),
-                "vibrate" or "forceOrientationLandscape" or "forceOrientationPortrait" => null,
-                "postTwitterOrFacebook" or "createChooser" => FailShare(),
-                _ => throw new JavaException($"{name} has no method {method}."),
-            };
+    public IJavaObject CreateObject(string className, params object[] arguments) => this;
 
-        public object? GetField(string field) =>
-            field switch
-            {
-                "currentActivity" => new Proxy(Java.HostActivityClass, display),
-                "SDK_INT" => ApiLevel,
-                _ => throw new JavaException($"{name} has no field {field}."),
-            };
-
-        public void Dispose() { }
-
-        private static object? FailShare()
+    public object? Call(string method, params object[] arguments) =>
+        method switch
         {
-            Java.SendMessage(ShareReceiver, "OnShareManagerResult", "1");
-            return null;
-        }
+            "getWidthPixels" or "getPointWidth" => Boxed(ref _width, display.Width),
+            "getHeightPixels" or "getPointHeight" => Boxed(ref _height, display.Height),
+            "elapsedRealtime" => Environment.TickCount64,
+            "getSystemService" => this,
+            "vibrate" or "forceOrientationLandscape" or "forceOrientationPortrait" => null,
+            "postTwitterOrFacebook" or "createChooser" => FailShare(),
+            _ => throw new JavaException($"There is no method {method} without a phone."),
+        };
+
+    public object? GetField(string name) =>
+        name switch
+        {
+            "currentActivity" => this,
+            "SDK_INT" => ApiLevel,
+            _ => throw new JavaException($"There is no field {name} without a phone."),
+        };
+
+    public void Dispose() { }
+
+    private static object Boxed(ref object box, float value) => (float)box == value ? box : box = value;
+
+    private static object? FailShare()
+    {
+        Java.SendMessage(ShareReceiver, "OnShareManagerResult", "1");
+        return null;
     }
 }

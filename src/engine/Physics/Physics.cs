@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -27,6 +28,7 @@ public static class Physics
     private const int Substeps = 4;
 
     private static readonly int[] PassesThrough = new int[Layers.Count];
+    private static readonly List<RayHit> Hits = [];
     private static TriggerWatch _triggers = new();
     private static World? _world;
     private static Vector3 _gravity;
@@ -53,9 +55,23 @@ public static class Physics
         TriggerHits triggers = TriggerHits.Default
     )
     {
-        var hits = RaycastAll(ray, maxDistance, layers, triggers);
-        hit = hits.FirstOrDefault();
-        return hits.Length > 0;
+        hit = default;
+        return Raycast(ray, new Span<RayHit>(ref hit), maxDistance, layers, triggers) > 0;
+    }
+
+    /// <summary>Writes the nearest hits that fit, nearest first, and gives their number.</summary>
+    public static int Raycast(
+        Ray ray,
+        Span<RayHit> results,
+        float maxDistance,
+        LayerMask layers,
+        TriggerHits triggers = TriggerHits.Default
+    )
+    {
+        var hits = Cast(ray, radius: null, maxDistance, layers, triggers);
+        var count = Math.Min(hits.Length, results.Length);
+        hits[..count].CopyTo(results);
+        return count;
     }
 
     /// <summary>Every hit along the ray, nearest first.</summary>
@@ -64,7 +80,7 @@ public static class Physics
         float maxDistance,
         LayerMask layers,
         TriggerHits triggers = TriggerHits.Default
-    ) => Cast(collider => collider.CastRay(ray), maxDistance, layers, triggers);
+    ) => [.. Cast(ray, radius: null, maxDistance, layers, triggers)];
 
     /// <summary>Every hit of a sphere that is swept along the ray, nearest first.</summary>
     public static RayHit[] SphereCastAll(
@@ -73,7 +89,7 @@ public static class Physics
         float maxDistance,
         LayerMask layers,
         TriggerHits triggers = TriggerHits.Default
-    ) => Cast(collider => collider.CastSphere(ray, radius), maxDistance, layers, triggers);
+    ) => [.. Cast(ray, radius, maxDistance, layers, triggers)];
 
     internal static bool LayersMeet(int first, int second) => (PassesThrough[first] & (1 << second)) == 0;
 
@@ -123,14 +139,16 @@ public static class Physics
             Component.Run(body, action);
     }
 
-    private static RayHit[] Cast(
-        Func<Collider, RayHit?> cast,
+    /// <summary>The result holds until the next cast.</summary>
+    private static ReadOnlySpan<RayHit> Cast(
+        Ray ray,
+        float? radius,
         float maxDistance,
         LayerMask layers,
         TriggerHits triggers
     )
     {
-        var hits = new List<RayHit>();
+        Hits.Clear();
         foreach (var collider in Collider.Running)
         {
             if (
@@ -139,11 +157,13 @@ public static class Physics
                 || (collider.IsTrigger && triggers == TriggerHits.Ignore)
             )
                 continue;
-            if (cast(collider) is { } hit && hit.Distance <= maxDistance)
-                hits.Add(hit);
+
+            var found = radius is null ? collider.CastRay(ray) : collider.CastSphere(ray, radius.Value);
+            if (found is { } hit && hit.Distance <= maxDistance)
+                Hits.Add(hit);
         }
-        hits.SortStably(static hit => hit.Distance);
-        return [.. hits];
+        Hits.SortStably(static hit => hit.Distance);
+        return CollectionsMarshal.AsSpan(Hits);
     }
 
     private sealed class ContactFilter : IBroadPhaseFilter

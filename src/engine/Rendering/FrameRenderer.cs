@@ -3,7 +3,7 @@ namespace Chalkline.Engine;
 /// <summary>Draws the frame: shadows, the cameras by depth, the canvases without a camera, then the overlays.</summary>
 internal static class FrameRenderer
 {
-    private const int DepthBits = 24;
+    private const int DepthBits = 16;
 
     private static readonly PerRun<State> Current = new(() => new State());
 
@@ -135,15 +135,13 @@ internal static class FrameRenderer
             Blit(target, image, new Rect(-viewport.Min, target.Size), material: null);
         DrawView(device, camera, image, new Rect(Vector2.Zero, image.Size), replacement: null);
 
-        foreach (
-            var effect in camera
-                .SceneObject.GetAll<Component>()
-                .Where(component => component is IImageEffect && component.IsRunning)
-                .ToArray()
-        )
+        foreach (var component in camera.SceneObject.Components)
         {
+            if (component is not IImageEffect effect || !component.IsRunning)
+                continue;
+
             var result = RenderTarget.Rent(width, height);
-            Component.Run(effect, effect => ((IImageEffect)effect).OnImageRendered(image, result));
+            effect.OnImageRendered(image, result);
             image.Return();
             image = result;
         }

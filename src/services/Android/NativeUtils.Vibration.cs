@@ -42,23 +42,27 @@ public static partial class NativeUtils
     private static void _Vibration() => Application.Vibrate();
 
     /// <summary>Plays the named effect where the device has it, else vibrates for <paramref name="msec"/>.</summary>
-    private static void _VibrationAndroid(string effectType, long msec) =>
-        WithActivity(activity =>
+    private static void _VibrationAndroid(string effectType, long msec)
+    {
+        using var player = Java.FindClass(Java.PlayerClass);
+        using var activity = player.GetField<IJavaObject>(CurrentActivity);
+        using var vibrator = activity.Call<IJavaObject>("getSystemService", "vibrator");
+        var level = androidOSVersion();
+        if (level < FirstLevelWithEffects)
         {
-            using var vibrator = activity.Call<IJavaObject>("getSystemService", "vibrator");
-            var level = androidOSVersion();
-            if (level < FirstLevelWithEffects)
-                return vibrator.Call("vibrate", msec);
+            vibrator.Call("vibrate", msec);
+            return;
+        }
 
-            using var effects = Java.FindClass("android.os.VibrationEffect");
-            using var effect =
-                effectType != vEffectOneShot && level >= FirstLevelWithPredefinedEffects
-                    ? effects.Call<IJavaObject>("createPredefined", effects.GetField<int>(effectType))
-                    : effects.Call<IJavaObject>(
-                        "createOneShot",
-                        msec,
-                        effects.GetField<int>("DEFAULT_AMPLITUDE")
-                    );
-            return vibrator.Call("vibrate", effect);
-        });
+        using var effects = Java.FindClass("android.os.VibrationEffect");
+        using var effect =
+            effectType != vEffectOneShot && level >= FirstLevelWithPredefinedEffects
+                ? effects.Call<IJavaObject>("createPredefined", effects.GetField<int>(effectType))
+                : effects.Call<IJavaObject>(
+                    "createOneShot",
+                    msec,
+                    effects.GetField<int>("DEFAULT_AMPLITUDE")
+                );
+        vibrator.Call("vibrate", effect);
+    }
 }

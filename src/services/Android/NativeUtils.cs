@@ -6,6 +6,8 @@ using System.Globalization;
 /// </summary>
 public static partial class NativeUtils
 {
+    private const string CurrentActivity = "currentActivity";
+
     /// <summary>The full height of the screen in pixels.</summary>
     public static int getHeight() => (int)AskActivity<float>("getHeightPixels");
 
@@ -16,11 +18,9 @@ public static partial class NativeUtils
 
     public static int getPointWidth() => (int)AskActivity<float>("getPointWidth");
 
-    public static void forceOrientationLandscape() =>
-        WithActivity(activity => activity.Call("forceOrientationLandscape"));
+    public static void forceOrientationLandscape() => TellActivity("forceOrientationLandscape");
 
-    public static void forceOrientationPortrait() =>
-        WithActivity(activity => activity.Call("forceOrientationPortrait"));
+    public static void forceOrientationPortrait() => TellActivity("forceOrientationPortrait");
 
     /// <summary>The device's uptime in whole seconds.</summary>
     public static long systemClockTime() => AskActivity<long>("elapsedRealtime") / 1000;
@@ -39,12 +39,16 @@ public static partial class NativeUtils
         return version.GetField<int>("SDK_INT");
     }
 
-    private static T AskActivity<T>(string method) => WithActivity(activity => activity.Call<T>(method));
+    private static T AskActivity<T>(string method) =>
+        WithActivity(method, static (activity, method) => activity.Call<T>(method));
 
-    private static T WithActivity<T>(Func<IJavaObject, T> use)
+    private static void TellActivity(string method) =>
+        WithActivity(method, static (activity, method) => activity.Call(method));
+
+    private static T WithActivity<T>(string method, Func<IJavaObject, string, T> use)
     {
         using var player = Java.FindClass(Java.PlayerClass);
-        using var activity = player.GetField<IJavaObject>("currentActivity");
-        return use(activity);
+        using var activity = player.GetField<IJavaObject>(CurrentActivity);
+        return use(activity, method);
     }
 }

@@ -14,7 +14,7 @@ public class CommonSoundManager : Script
         DoubleStrong = 3,
     }
 
-    public void StopAll() => SoundManager.Instance!.StopAll();
+    public void StopAll() => SoundManager.Instance.StopAll();
 
     public void PlayButtonClickSe(bool isVibration) =>
         PlaySeAndVibration(_buttonClickSe, isVibration ? SeVibration.Once : SeVibration.None);
@@ -22,18 +22,18 @@ public class CommonSoundManager : Script
     protected void PlayVibration(SeVibration vibration)
     {
         if (vibration == SeVibration.Once)
-            VibrationManager.Instance!.PlayVibrationOnce();
+            VibrationManager.Instance.PlayVibrationOnce();
         else if (vibration == SeVibration.Triple)
-            VibrationManager.Instance!.PlayVibrationTriple();
+            VibrationManager.Instance.PlayVibrationTriple();
         else if (vibration == SeVibration.DoubleStrong)
-            VibrationManager.Instance!.PlayVibrationDoubleStrong();
+            VibrationManager.Instance.PlayVibrationDoubleStrong();
     }
 
     /// <summary>A clip that is still playing starts over. Without a clip, there is the vibration alone.</summary>
     protected void PlaySeAndVibration(AudioClip? clip, SeVibration vibration)
     {
         if (clip is not null)
-            SoundManager.Instance!.PlaySE(clip, maxCount: 1);
+            SoundManager.Instance.PlaySE(clip, maxCount: 1);
         PlayVibration(vibration);
     }
 }

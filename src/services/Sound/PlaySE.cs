@@ -10,7 +10,7 @@ public class PlaySE : Script
             this.CallWaitForSeconds(info.Delay, () => Begin(info));
     }
 
-    private static void Play(SEInfo info) => SoundManager.Instance!.PlaySE(info.Filename, info.MaxCount);
+    private static void Play(SEInfo info) => SoundManager.Instance.PlaySE(info.Filename, info.MaxCount);
 
     private void Begin(SEInfo info)
     {

@@ -9,5 +9,5 @@ public class PlaySEPlayableBehaviour : ClipBehaviour
         set => playSEFilename = value;
     }
 
-    public override void OnClipPlay() => SoundManager.Instance!.PlaySE(playSEFilename);
+    public override void OnClipPlay() => SoundManager.Instance.PlaySE(playSEFilename);
 }

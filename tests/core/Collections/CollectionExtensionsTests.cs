@@ -93,12 +93,10 @@ public sealed class CollectionExtensionsTests
     [Fact]
     public void Rounding_near_the_end_of_a_polyline_is_no_error()
     {
-        List<Vector3> points = [Vector3.Zero];
-        for (var i = 1; i < 100; i++)
-        {
-            points.Add(new Vector3(i * 0.1f, i % 3, 0));
-            VectorAssert.Near(points[^1], points.Lerp(points.Length(), MathF.BitDecrement(1)), 1e-3f);
-        }
+        // Taking these segments off their sum, one by one, leaves a little over.
+        List<Vector3> points = [new(7.7f, 0, 0), new(0.1f, 0, 0), new(3.1f, 0, 0), new(8.2f, 0, 0)];
+
+        VectorAssert.Near(points[^1], points.Lerp(points.Length(), MathF.BitDecrement(1)));
     }
 
     private static List<Prize> Weighted(params float[] ratios) =>

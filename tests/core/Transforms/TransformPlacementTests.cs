@@ -64,7 +64,7 @@ public sealed class TransformPlacementTests : IDisposable
     }
 
     [Fact]
-    public void A_transformed_box_encloses_the_original_and_has_no_negative_size()
+    public void A_transformed_box_encloses_all_of_it_and_has_no_negative_size()
     {
         var world = _parent.TransformBounds(new Bounds(Vector3.UnitZ, new Vector3(2, 0, 4)));
         VectorAssert.Near(new Vector3(12, 0, 0), world.Center);

@@ -120,6 +120,29 @@ public sealed class EventReceiverTests : IDisposable
         Assert.Equal(["enter", "update", "move", "ik", "exit"], raised);
     }
 
+    [Fact]
+    public void A_call_bound_to_a_state_goes_to_an_object_of_the_animator_that_plays_it()
+    {
+        var first = _engine.Spawn(
+            """
+            {
+              "components": { "Animator": { "controller": { "layers": [{ "states": { "A": {}, "B": { "behaviours": [{
+                "type": "SMBEventReceiver",
+                "onStateEnter": [{ "target": "Lamp", "call": "SceneObject.SetActive", "argument": false }]
+              }] } } }] } } },
+              "children": { "Lamp": {} }
+            }
+            """
+        );
+        var second = first.Copy();
+
+        second.Require<Animator>().Play("B");
+        _engine.RunFrame();
+
+        Assert.True(first.Transform.Find("Lamp")!.SceneObject.IsActive);
+        Assert.False(second.Transform.Find("Lamp")!.SceneObject.IsActive);
+    }
+
     private AnimationEventReceiver SpawnAnimated(string fields, string events) =>
         _engine.SpawnWidget<AnimationEventReceiver>(
             $$"""
