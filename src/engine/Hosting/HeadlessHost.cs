@@ -18,7 +18,7 @@ public sealed class HeadlessHost : IHost, IDisplay
     public double Seconds { get; private set; }
     public DateTime UtcNow { get; set; } = new(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
     public bool IsNetworkReachable { get; set; }
-    public IReadOnlyList<string> ContentFolders { get; }
+    public IReadOnlyList<string> ContentFolders { get; set; }
     public string DataFolder { get; set; }
 
     /// <summary>Unless it is set, the best one installed.</summary>

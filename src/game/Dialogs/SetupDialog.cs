@@ -56,8 +56,14 @@ public sealed class SetupDialog : AnimationDialog
             Saving.Try("the music volume", sounds.SaveVolumeBGM);
             Saving.Try("the effect volume", sounds.SaveVolumeSE);
         }
-        if (_isVibration != VibrationManager.Instance.IsEnable)
-            Saving.Try("the vibration switch", () => VibrationManager.Instance.SaveEnable(_isVibration));
+
+        var vibration = VibrationManager.Instance;
+        if (_isVibration != vibration.IsEnable)
+        {
+            // Like the volume, the switch holds for this run even where it can't be saved.
+            vibration.IsEnable = _isVibration;
+            Saving.Try("the vibration switch", () => vibration.SaveEnable(_isVibration));
+        }
 
         if (isPressedBackKey)
             Sound?.PlayButtonClickSe(true);

@@ -39,8 +39,9 @@ public sealed class GameResourceLoader : Script
     /// <paramref name="onComplete"/>; within this call, where all is cached. A failure of any of these is logged
     /// and goes to <paramref name="onFailure"/>.
     /// </summary>
-    public void Load(Action onComplete, Action<StartFailure> onFailure)
+    public void Load(Action onComplete, Action<StartFailure>? onFailure = null)
     {
+        onFailure ??= _ => { };
         Director.Instance.MasterData.LoadAll(OnLoadedMasterData, _ => onFailure(StartFailure.StageList));
 
         void OnLoadedMasterData()

@@ -1,0 +1,270 @@
+using System.Text;
+using MyLib.Utility;
+using Project.Common.UI;
+using Project.Game;
+using Project.Game.UI;
+using static Chalkline.Tests.GameFixture;
+
+namespace Chalkline.Tests;
+
+public class DamagedFileTests
+{
+    private const string StageListFile = "MasterData/StageData.txt";
+
+    public static TheoryData<string> Damages { get; } =
+    ["empty", "cut short", "random bytes", "another object", "an array", "another key"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_save_is_explained_and_kept_and_the_player_can_start_again(string damage)
+    {
+        using var game = Playing("TestOpen");
+        game.RelaunchAt(5);
+        var path = game.DataFile(SaveFile);
+        var damaged = Damage(File.ReadAllBytes(path), damage);
+        File.WriteAllBytes(path, damaged);
+
+        game.Restart();
+        AssertFailureShown(game, "saved game");
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+
+        game.Click(FailureButton(game, "StartOver"));
+        game.RunUntilPlaying();
+        Assert.Equal("LEVEL 1", game.LevelLabel);
+        game.Win();
+        game.GoOn();
+        game.Relaunch();
+        Assert.Equal("LEVEL 2", game.LevelLabel);
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void Damaged_settings_give_the_defaults_and_are_kept_when_new_ones_are_saved(string damage)
+    {
+        using var game = Playing("TestOpen");
+        SoundManager.Instance.SaveVolumeBGM(0.2f);
+        var path = game.DataFile(SettingsFile);
+        var damaged = Damage(File.ReadAllBytes(path), damage);
+        File.WriteAllBytes(path, damaged);
+
+        game.Relaunch();
+        game.ClickSettings();
+        game.WaitForDialog<SetupDialog>();
+        Assert.Equal(1, Scenes.Find<Slider>()!.Value);
+        game.Click(Scenes.Find<Slider>()!);
+        game.PressBack();
+
+        game.Relaunch();
+        Assert.Equal(0.5f, SoundManager.Instance.GetVolume(SoundType.BGM), tolerance: 0.01f);
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData(1e30f, 1)]
+    [InlineData(-1e30f, 0)]
+    public void A_stored_volume_far_out_of_range_is_brought_into_it(float stored, float volume)
+    {
+        using var game = Playing("TestOpen");
+        SoundManager.Instance.SaveVolumeBGM(stored);
+        SoundManager.Instance.SaveVolumeSE(stored);
+
+        game.Relaunch();
+        game.ClickSettings();
+        game.WaitForDialog<SetupDialog>();
+
+        Assert.Equal(volume, Scenes.Find<Slider>()!.Value);
+        Assert.Equal(volume, game.Audio.Voices.Sum(voice => voice.Gain));
+    }
+
+    [Fact]
+    public void A_save_that_fails_at_ok_is_logged_and_play_goes_on_with_the_old_file_whole()
+    {
+        using var game = Playing("TestOpen");
+        game.RelaunchAt(5);
+        game.BlockWrites(SaveFile);
+
+        game.Win();
+        game.GoOn();
+
+        Assert.StartsWith("Could not save the reached level", Assert.Single(game.TakeErrors()));
+        Assert.Equal("LEVEL 6", game.LevelLabel);
+        game.Relaunch();
+        Assert.Equal("LEVEL 5", game.LevelLabel);
+    }
+
+    [Fact]
+    public void A_new_player_can_play_where_the_data_folder_cannot_be_written()
+    {
+        using var game = TestGame.AtLevel(
+            "TestOpen",
+            engine =>
+            {
+                File.WriteAllText(engine.DataFile("a file"), "");
+                engine.Host.DataFolder = engine.DataFile("a file");
+            }
+        );
+
+        game.Win();
+        game.GoOn();
+
+        Assert.Equal("LEVEL 2", game.LevelLabel);
+        Assert.Equal(2, game.TakeErrors().Length);
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_replaced_still_lets_the_player_start_again()
+    {
+        using var game = Playing("TestOpen");
+        File.WriteAllText(game.DataFile(SaveFile), "damaged");
+        game.BlockWrites(SaveFile);
+        game.Restart();
+        AssertFailureShown(game, "saved game");
+
+        game.Click(FailureButton(game, "StartOver"));
+        game.RunUntilPlaying();
+
+        Assert.Single(game.TakeErrors());
+        Assert.Equal("damaged", File.ReadAllText(Assert.Single(Directory.GetFiles(game.Host.DataFolder))));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    [InlineData("no rows")]
+    [InlineData("a gap in the ids")]
+    public void A_damaged_stage_list_is_explained_and_the_save_is_left_alone(string damage)
+    {
+        using var game = Playing("TestOpen");
+        game.RelaunchAt(5);
+        var list = damage switch
+        {
+            "no rows" => Enciphered("[]"),
+            "a gap in the ids" => Enciphered("""[{ "_id": 2, "_pf": "TestOpen" }]"""),
+            "another object" => Enciphered("""{ "_id": 1 }"""),
+            "an array" => Enciphered("[1, 2]"),
+            _ => Damage(Enciphered("""[{ "_id": 1, "_pf": "TestOpen" }]"""), damage),
+        };
+        game.WriteContent(StageListFile, list);
+
+        AssertRestartFails(game, "list of levels");
+
+        static byte[] Enciphered(string json) => Encoding.UTF8.GetBytes(AesText.Encrypt(json));
+    }
+
+    [Fact]
+    public void A_missing_stage_list_is_explained()
+    {
+        using var game = Playing("TestOpen");
+        using var content = new TemporaryFolder();
+        var shipped = Repository.PathOf("content");
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+            File.Copy(file, content[Path.GetRelativePath(shipped, file)]);
+        File.Delete(content[StageListFile]);
+        game.Host.ContentFolders = [content.Path];
+
+        AssertRestartFails(game, "list of levels");
+    }
+
+    [Theory]
+    [InlineData(null, "Broken")]
+    [InlineData("", "Broken")]
+    [InlineData("""{ "template": "Pitch/Le""", "Broken")]
+    [InlineData("{}", "StageManager")]
+    [InlineData(
+        """{ "template": "Pitch/Level", "children": { "Goal": { "active": false } } }""",
+        "Broken lacks a goal marker"
+    )]
+    [InlineData(
+        """{ "template": "Pitch/Level", "children": { "Ground": { "active": false } } }""",
+        "Broken lacks its ground objects"
+    )]
+    public void A_missing_or_damaged_level_is_explained_both_after_ok_and_at_launch(
+        string? json,
+        string cause
+    )
+    {
+        using var game = Playing("TestOpen", "Broken");
+        if (json is not null)
+            game.WriteContent("Stages/Broken.prefab.json", json);
+
+        game.Win();
+        game.ClickOk();
+        Assert.Contains(cause, AssertFailureShown(game, "level's files"));
+
+        AssertRestartFails(game, "level's files");
+    }
+
+    [Fact]
+    public void A_gap_in_the_stage_list_does_not_spoil_the_win_before_it()
+    {
+        using var game = Playing("TestOpen");
+        game.WriteContent(
+            StageListFile,
+            AesText.Encrypt("""[{ "_id": 1, "_pf": "TestOpen" }, { "_id": 3, "_pf": "TestOpen" }]""")
+        );
+        game.Relaunch();
+
+        game.Win();
+        Assert.Equal("LevelCompleted 1", game.Reports[^1]);
+        game.ClickOk();
+
+        AssertFailureShown(game, "list of levels");
+    }
+
+    private static byte[] Damage(byte[] sound, string damage) =>
+        damage switch
+        {
+            "empty" => [],
+            "cut short" => sound[..(sound.Length / 2)],
+            "random bytes" => new Random(1).GetItems([.. Enumerable.Range(0, 256).Select(i => (byte)i)], 300),
+            "another object" => [.. """{ "level": 5, "volume": 0.2 }"""u8],
+            "an array" => [.. "[1, 2]"u8],
+            _ => WithAnotherKey(Encoding.UTF8.GetString(sound)),
+        };
+
+    /// <summary>Enciphers the text's enciphered part anew, or all of it where it has none.</summary>
+    private static byte[] WithAnotherKey(string text)
+    {
+        const string OtherKey = "another 16 chars";
+        var part = text.Split('"', '\\').MaxBy(piece => piece.Length)!;
+        return Encoding.UTF8.GetBytes(
+            part.Length < 40
+                ? AesText.Encrypt(text, OtherKey)
+                : text.Replace(part, AesText.Encrypt(AesText.Decrypt(part), OtherKey))
+        );
+    }
+
+    private static Button FailureButton(TestGame game, string name) =>
+        game.Hud<Button>($"Failure/Panel/Buttons/{name}");
+
+    /// <summary>The player can only quit, and loses nothing by it.</summary>
+    private static void AssertRestartFails(TestGame game, string words)
+    {
+        var save = File.ReadAllBytes(game.DataFile(SaveFile));
+
+        game.Restart();
+        AssertFailureShown(game, words);
+        Assert.False(FailureButton(game, "StartOver").SceneObject.IsActive);
+        game.Click(FailureButton(game, "Quit"));
+
+        Assert.True(Application.IsQuitting);
+        Assert.Equal(save, File.ReadAllBytes(game.DataFile(SaveFile)));
+    }
+
+    /// <summary>Gives the errors that were logged.</summary>
+    private static string AssertFailureShown(TestGame game, string words)
+    {
+        game.RunUntil(() => Scenes.Find<StartFailurePanel>() is not null, seconds: 1);
+        game.PressBack();
+        game.ClickSettings();
+        game.RunFor(0.5);
+
+        Assert.Contains(words, game.Hud<Label>("Failure/Panel/Message").Text);
+        Assert.False(game.Hud<Image>("Fade").SceneObject.IsActive);
+        Assert.Equal(GameState.Wait, game.State);
+        Assert.Single(Scenes.Loaded);
+        var errors = game.TakeErrors();
+        Assert.NotEmpty(errors);
+        return string.Join('\n', errors);
+    }
+}
