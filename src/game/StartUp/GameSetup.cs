@@ -33,6 +33,9 @@ public static class GameSetup
         var runtime = new Runtime(host, options);
         for (var frame = 0; frame < LoadingFrames; frame++)
             runtime.RunFrame();
+
+        // Loading leaves more garbage than all of play will. Give its memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return runtime;
     }
 }
