@@ -11,6 +11,7 @@ public static class Input
 {
     private static readonly List<HostEvent> Pointer = [];
     private static readonly HashSet<int> Fingers = [];
+    private static readonly PointerPress[] RecentPresses = new PointerPress[16];
     private static int _primaryFinger;
 
     /// <summary>In screen pixels from the lower left.</summary>
@@ -35,6 +36,14 @@ public static class Input
     internal static List<HostEvent> PointerEvents => Pointer;
 
     internal static string TypedText { get; private set; } = "";
+
+    /// <summary>For a caller who polls: the press after the one of that number, or the oldest still remembered; or null.</summary>
+    public static PointerPress? PressAfter(int number) =>
+        number < LastPress.Number
+            ? RecentPresses[
+                (Math.Max(number, LastPress.Number - RecentPresses.Length) + 1) % RecentPresses.Length
+            ]
+            : null;
 
     internal static void Reset()
     {
@@ -99,5 +108,6 @@ public static class Input
         _primaryFinger = pointer.Finger;
         IsPointerHeld = PointerWentDown = true;
         LastPress = new PointerPress(LastPress.Number + 1, pointer.Position, Clock.TimeScale == 0);
+        RecentPresses[LastPress.Number % RecentPresses.Length] = LastPress;
     }
 }

@@ -53,7 +53,10 @@ public class InputPanel : Script
     /// <summary>Tells what the pointer has done since the last poll, however many frames ago that was.</summary>
     public void UpdateTouch()
     {
-        var hasBegun = TakeNewPress();
+        var hasBegun = false;
+        while (Input.PressAfter(_lastPressSeen) is { } press)
+            hasBegun = TakeNewPress(press);
+
         if (!Input.IsPointerHeld || !IsInside(Input.PointerPosition))
             EndPress();
         else if (!hasBegun)
@@ -93,13 +96,9 @@ public class InputPanel : Script
         SceneObject.IsActiveSelf
         && _rectTransform.Rect.Contains(GetLocalPosition(_uiCamera, _rectTransform, screenPoint));
 
-    /// <summary>Begins a press that was made since the last poll, where it was made. False if there is none that counts.</summary>
-    private bool TakeNewPress()
+    /// <summary>Begins a press that was made since the last poll, where it was made. False if it doesn't count.</summary>
+    private bool TakeNewPress(PointerPress press)
     {
-        var press = Input.LastPress;
-        if (press.Number == _lastPressSeen)
-            return false;
-
         // The pointer was released in between, though no poll saw it.
         _lastPressSeen = press.Number;
         EndPress();

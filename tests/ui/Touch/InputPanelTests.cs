@@ -44,6 +44,7 @@ public sealed class InputPanelTests : IDisposable
     [InlineData("press:200 poll lift press:300 poll poll", "down 200, up 200, down 300, drag 300 by 0")]
     [InlineData("press:200 poll lift press:100 move:250 poll poll", "down 200, up 200")]
     [InlineData("press:200 move:100 poll", "down 200, up 200")]
+    [InlineData("press:200 lift press:300 lift poll", "down 200, up 200, down 300, up 300")]
     public void What_happens_between_two_polls_is_not_lost(string steps, string told) =>
         Assert.Equal(told, Play(steps));
 
