@@ -25,6 +25,16 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     public GameWindow((int Width, int Height)? size)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With this extension, a quick tap arrives twice under a window manager that grabs and replays clicks.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Trying Wayland where there is none takes time, and its library complains on standard error.
+        if (
+            OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        )
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (
             !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+
+namespace Chalkline.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    [Theory]
+    [InlineData("DISPLAY=", "No display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=3.0", "OpenGL 3.3")]
+    [InlineData("XDG_DATA_DIRS=/nowhere HOME=/nowhere XDG_DATA_HOME=/nowhere", "No font")]
+    [InlineData("--fullscreen", "--help")]
+    [InlineData("--size 540", "such as 540x960")]
+    [InlineData("--size 0x960", "such as 540x960")]
+    public void What_keeps_the_game_from_starting_is_said_in_one_line(string given, string said)
+    {
+        var start = RealGame.Command(_data);
+        foreach (var word in given.Split(' '))
+        {
+            if (word.Split('=') is [var name, var value])
+                start.Environment[name] = value;
+            else
+                start.ArgumentList.Add(word);
+        }
+
+        ShouldRefuse(start, said);
+    }
+
+    [Theory]
+    [InlineData("""{ "EncryptionKey": "short" }""", "16 characters")]
+    [InlineData("""{ "EncryptionKey": "chalk-and-cleats", "Font": "/etc/passwd" }""", "is not a TrueType")]
+    [InlineData("[", "settings.json")]
+    public void Faulty_settings_are_said_in_one_line(string text, string said)
+    {
+        var start = RealGame.Command(_data);
+        var build = Path.GetDirectoryName(start.FileName)!;
+        foreach (var shipped in Directory.GetFiles(build))
+            File.Copy(shipped, _data[$"game/{Path.GetFileName(shipped)}"]);
+        File.WriteAllText(_data["game/settings.json"], text);
+        start.FileName = _data["game/chalkline"];
+
+        ShouldRefuse(start, said);
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "1.0.0")]
+    public void Questions_are_answered_without_a_display(string option, string answer)
+    {
+        var start = RealGame.Command(_data);
+        start.Environment["DISPLAY"] = "";
+        start.ArgumentList.Clear();
+        start.ArgumentList.Add(option);
+
+        var (exitCode, output, _) = Run(start);
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains(answer, output);
+    }
+
+    public void Dispose() => _data.Dispose();
+
+    private static void ShouldRefuse(ProcessStartInfo start, string said)
+    {
+        var (exitCode, _, errors) = Run(start);
+
+        Assert.InRange(exitCode, 1, 2);
+        Assert.Contains(said, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    private static (int ExitCode, string Output, string Errors) Run(ProcessStartInfo start)
+    {
+        using var game = Process.Start(start)!;
+        if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
+            game.Kill();
+        game.WaitForExit();
+        return (game.ExitCode, game.StandardOutput.ReadToEnd(), game.StandardError.ReadToEnd());
+    }
+}
