@@ -30,8 +30,6 @@ public static class Input
     /// <summary>Whether fingers after the first count as touches.</summary>
     public static bool IsMultiTouchEnabled { get; set; }
 
-    public static int TouchCount => Fingers.Count;
-
     /// <summary>The primary pointer's events of this frame in their order, in screen pixels.</summary>
     internal static List<HostEvent> PointerEvents => Pointer;
 

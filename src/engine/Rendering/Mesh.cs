@@ -78,12 +78,6 @@ public sealed class Mesh : Asset
         set => Write(value, static (vertex, color) => vertex with { Color = color });
     }
 
-    public Vector4[] Tangents
-    {
-        get => Read(static vertex => vertex.Tangent);
-        set => Write(value, static (vertex, tangent) => vertex with { Tangent = tangent });
-    }
-
     /// <summary>A copy of the corners, three for each triangle. Setting them leaves one sub-mesh.</summary>
     public int[] Triangles
     {
