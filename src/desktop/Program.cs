@@ -52,14 +52,26 @@ static void CheckKey(string? keyText)
 
 static int Fail(string message)
 {
-    Console.Error.WriteLine($"chalkline: {message}");
+    WriteLine($"chalkline: {message}");
     return 1;
 }
 
 static void WriteToStandardError(LogEntry entry) =>
-    Console.Error.WriteLine(
+    WriteLine(
         string.Create(
             CultureInfo.InvariantCulture,
             $"{DateTime.UtcNow:HH:mm:ss.fff} {entry.Level, -7} {entry.Message}"
         )
     );
+
+static void WriteLine(string line)
+{
+    try
+    {
+        Console.Error.WriteLine(line);
+    }
+    catch (IOException)
+    {
+        // Standard error may be a file on a full disk. That loses the line, and must not end the game.
+    }
+}

@@ -139,6 +139,28 @@ public sealed class WindowTests : IDisposable
         game.Close();
     }
 
+    [Fact]
+    public void A_log_that_goes_to_a_full_disk_does_not_end_the_game()
+    {
+        using var game = new RealGame(
+            _data,
+            start =>
+            {
+                start.ArgumentList.Insert(0, "-c");
+                start.ArgumentList.Insert(1, """exec "$0" "$@" 2>/dev/full""");
+                start.ArgumentList.Insert(2, start.FileName);
+                start.FileName = "sh";
+
+                // The lack of sound is logged before the first picture.
+                start.Environment["SDL_AUDIO_DRIVER"] = "none-such";
+            }
+        );
+
+        game.WaitForColor(Palette.Verge, BesidePitch);
+
+        game.Close();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
