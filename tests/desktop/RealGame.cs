@@ -56,6 +56,7 @@ public sealed class RealGame : IDisposable
         )!;
         if (!tool.WaitForExit(Patience))
             tool.Kill();
+        tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"xdotool {commands}: {tool.StandardError.ReadToEnd()}");
         return tool.StandardOutput.ReadToEnd();
     }
@@ -128,10 +129,10 @@ public sealed class RealGame : IDisposable
 
     public void Dispose()
     {
-        Xdotool("mouseup 1");
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
+        Xdotool("mouseup 1");
     }
 
     private string MoveTo(Vector2 at)
