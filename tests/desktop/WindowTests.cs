@@ -83,10 +83,12 @@ public sealed class WindowTests : IDisposable
 
         Xdotool($"windowsize --sync {game.Window} 900 640 mouseup 1");
         game.Picture = new Rect(270, 0, 360, 640);
+        game.WaitUntil(
+            () => game.Screenshot().Count(color => color == Color.Black) == 2 * 270 * 640,
+            "the black margins"
+        );
         game.WaitForColor(Palette.Ink, new Vector2(0.305f, 0.05f));
 
-        var shot = game.Screenshot();
-        Assert.Equal(2 * 270 * 640, shot.Count(color => color == Color.Black));
         game.WinFirstLevel();
     }
 
