@@ -1,4 +1,3 @@
-using System.Globalization;
 using Chalkline.Desktop;
 using MyLib.Utility;
 using Project.Common;
@@ -7,7 +6,7 @@ return CommandLine.Run(args, Play);
 
 static int Play(LaunchOptions options)
 {
-    Log.Written += WriteToStandardError;
+    Log.Written += StandardError.Write;
     try
     {
         var settings = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
@@ -52,26 +51,6 @@ static void CheckKey(string? keyText)
 
 static int Fail(string message)
 {
-    WriteLine($"chalkline: {message}");
+    StandardError.Complain(message);
     return 1;
-}
-
-static void WriteToStandardError(LogEntry entry) =>
-    WriteLine(
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"{DateTime.UtcNow:HH:mm:ss.fff} {entry.Level, -7} {entry.Message}"
-        )
-    );
-
-static void WriteLine(string line)
-{
-    try
-    {
-        Console.Error.WriteLine(line);
-    }
-    catch (IOException)
-    {
-        // Standard error may be a file on a full disk. That loses the line, and must not end the game.
-    }
 }

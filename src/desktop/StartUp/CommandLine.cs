@@ -44,7 +44,7 @@ internal static class CommandLine
                 }
             );
 
-        Console.Error.WriteLine($"chalkline: {parsed.Errors[0].Message} Run with --help to see the options.");
+        StandardError.Complain($"{parsed.Errors[0].Message} Run with --help to see the options.");
         return UsageError;
     }
 
