@@ -23,8 +23,6 @@ out vec4 result;
 const vec3 shadowTint = vec3(0.62, 0.72, 0.78);
 
 void main() {
-  // Each lookup blends four texels, so two that stand a texel apart give a soft edge.
-  vec3 apart = vec3(0.5 / vec2(textureSize(_ShadowMap, 0)), 0.0);
-  float sun = 0.5 * (texture(_ShadowMap, inShadowMap + apart) + texture(_ShadowMap, inShadowMap - apart));
+  float sun = texture(_ShadowMap, inShadowMap);
   result = vec4(paint * mix(shadowTint, vec3(1.0), sun), 1.0);
 }

@@ -27,26 +27,15 @@ internal sealed unsafe class GlTexture(GL gl, Texture texture) : IDisposable
             return;
 
         _uploadedVersion = texture.Version;
-        var layout = texture.Format switch
-        {
-            TextureFormat.R8 => PixelFormat.Red,
-            TextureFormat.Depth => PixelFormat.DepthComponent,
-            _ => PixelFormat.Rgba,
-        };
-        fixed (byte* pixels = texture.IsReadable ? texture.Pixels : default)
-            gl.TexImage2D(
-                TextureTarget.Texture2D,
-                0,
-                StorageOf(texture),
-                (uint)texture.Width,
-                (uint)texture.Height,
-                0,
-                layout,
-                PixelType.UnsignedByte,
-                pixels
-            );
+        var pixels = texture.IsReadable ? texture.Pixels : default;
+        Upload(level: 0, texture.Width, texture.Height, pixels);
+
+        // Made here, because after glGenerateMipmap Mesa's software renderer stalls at every draw with the texture.
         if (texture.HasMipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+        {
+            foreach (var (index, mipmap) in Mipmap.ChainOf(texture).Index())
+                Upload(level: index + 1, mipmap.Width, mipmap.Height, mipmap.Pixels);
+        }
 
         Set(
             TextureParameterName.TextureMinFilter,
@@ -60,6 +49,28 @@ internal sealed unsafe class GlTexture(GL gl, Texture texture) : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Upload(int level, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var layout = texture.Format switch
+        {
+            TextureFormat.R8 => PixelFormat.Red,
+            TextureFormat.Depth => PixelFormat.DepthComponent,
+            _ => PixelFormat.Rgba,
+        };
+        fixed (byte* first = pixels)
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                level,
+                StorageOf(texture),
+                (uint)width,
+                (uint)height,
+                0,
+                layout,
+                PixelType.UnsignedByte,
+                first
+            );
+    }
 
     private void Set(TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

@@ -49,4 +49,23 @@ public sealed class DrawingTests
             );
         }
     }
+
+    [Theory]
+    [InlineData(64, 64, TextureFormat.Rgba32)]
+    [InlineData(100, 7, TextureFormat.Rgba32)]
+    [InlineData(64, 1, TextureFormat.R8)]
+    public void Fine_stripes_drawn_small_blend_to_their_mean(int width, int height, TextureFormat format)
+    {
+        using var engine = new DrawnEngine();
+        var stripes = new Texture(width, height, format, hasMipmaps: true);
+        for (var i = 0; i < width * height; i++)
+            stripes.SetPixel(i % width, i / width, i % width % 4 == 0 ? Red : Color.Black);
+        var (small, seen) = (new RenderTarget(4, 4), new Texture(4, 4));
+
+        small.Blit(stripes);
+
+        RenderTarget.Active = small;
+        seen.ReadPixels(new Rect(Vector2.Zero, seen.Size));
+        Assert.Equal(16, seen.Count(color => color.IsNear(new Color(0.25f, 0, 0)), new Rect(0, 0, 4, 4)));
+    }
 }
