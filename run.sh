@@ -23,7 +23,5 @@ if is_stale; then
 fi
 
 if [ "${1:-}" != --build-only ]; then
-  # Tells the program where .NET is, should that not be the usual place.
-  export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
   exec "$game/chalkline" "$@"
 fi

@@ -82,7 +82,7 @@ internal sealed class PlayBench(BenchHost host, Runtime runtime)
         }
 
         var falling = tries.FindAll(frame => frame.Fallen > 0);
-        var running = tries.Skip(tries.Count / Tries).Where(frame => frame is { Fallen: 0, IsSteady: true });
+        var running = tries.Skip(tries.Count / Tries).Where(frame => frame.Fallen == 0);
         Figures.Print(
             $"Frame with ragdolls ({falling.Max(frame => frame.Fallen)} at most), median",
             falling.Select(frame => frame.Total).Median(),
@@ -212,7 +212,6 @@ internal sealed class PlayBench(BenchHost host, Runtime runtime)
     private Frame RunFrame()
     {
         _pacer.WaitForNextFrame();
-        var activeBefore = Scenes.AllObjects().Count();
         var (allocatedBefore, beganAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         runtime.RunFrame();
         var (total, allocated) = (
@@ -220,20 +219,19 @@ internal sealed class PlayBench(BenchHost host, Runtime runtime)
             GC.GetAllocatedBytesForCurrentThread() - allocatedBefore
         );
 
-        var fallen =
-            Game.Stage?.SceneObject.GetAllInChildren<UnitBase>()
-                .Count(runner => runner.State == UnitState.Death)
-            ?? 0;
         var notDrawing = Stopwatch.GetElapsedTime(beganAt, host.DrawingBeganAt);
-        return new Frame(
-            total.TotalMilliseconds,
-            notDrawing.TotalMilliseconds,
-            allocated,
-            fallen,
-            Scenes.AllObjects().Count() == activeBefore
-        );
+        var fallen = CountFallen(Game.Stage?.PlayerUnits) + CountFallen(Game.Stage?.RivalUnits);
+        return new Frame(total.TotalMilliseconds, notDrawing.TotalMilliseconds, allocated, fallen);
     }
 
-    /// <param name="IsSteady">Whether nothing was picked up in it.</param>
-    private sealed record Frame(double Total, double NotDrawing, long Allocated, int Fallen, bool IsSteady);
+    // It makes no garbage, which would be collected in the game's frames and counted as the game's memory.
+    private static int CountFallen(ReadOnlySpan<UnitBase> runners)
+    {
+        var count = 0;
+        foreach (var runner in runners)
+            count += runner.State == UnitState.Death ? 1 : 0;
+        return count;
+    }
+
+    private readonly record struct Frame(double Total, double NotDrawing, long Allocated, int Fallen);
 }

@@ -35,8 +35,8 @@ install_missing() {
     say "Could not install them; trying without."
 }
 
-# Builds a project for this machine, compiled ahead of time, into an emptied folder.
+# Builds a project for this machine into an emptied folder, as src/desktop/Runtime.props describes.
 publish() {
   rm -rf "$2"
-  dotnet publish "$1" -c Release --use-current-runtime --no-self-contained -p:PublishReadyToRun=true -o "$2" -v quiet >&2
+  dotnet publish "$1" -c Release --use-current-runtime --self-contained -o "$2" -v quiet >&2
 }

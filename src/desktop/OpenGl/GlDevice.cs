@@ -27,6 +27,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     private GlProgram? _program;
     private Rect? _scissor;
     private bool? _canResolveIntoWindow;
+    private bool _hasCompiled;
 
     public GlDevice(GameWindow window)
     {
@@ -47,20 +48,18 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>The meshes, textures and targets that OpenGL holds.</summary>
     public int ResourceCount => _meshes.Count + _textures.Count + _targets.Count;
 
-    /// <summary>Fills the window the way that a frame will, which has the driver do its slowest preparations.</summary>
+    /// <summary>Clears the window and copies to it as a frame will, which has the driver do its slowest preparations.</summary>
     public void ShowBlack()
     {
-        var black = new RenderTarget(_window.Width, _window.Height, samples: RenderTarget.ScreenSamples);
-        BeginPass(
-            new RenderPass(black, new Rect(Vector2.Zero, black.Size), Matrix4x4.Identity)
-            {
-                ClearColor = Color.Black,
-            }
-        );
-
-        // The end of the frame frees it.
-        black.Destroy();
-        Present(black);
+        // Small, because once a large block has been freed, the C library keeps hold of all later ones.
+        // Not a power of two, for which a software renderer would prepare other code than a frame needs.
+        var patch = new RenderTarget(15, 15, samples: RenderTarget.ScreenSamples);
+        var area = new Rect(Vector2.Zero, patch.Size);
+        BeginPass(new RenderPass(patch, area, Matrix4x4.Identity) { ClearColor = Color.Black });
+        ClearWindow();
+        TryResolveIntoWindow(patch, area);
+        patch.Destroy();
+        EndFrame();
     }
 
     public void BeginPass(in RenderPass pass)
@@ -125,23 +124,14 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     public void Present(RenderTarget picture)
     {
         SetScissor(null);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         if (_window.HasMargins)
-        {
-            _gl.ClearColor(0, 0, 0, 1);
-            _gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-        if (!TryResolveIntoWindow(picture))
+            ClearWindow();
+        if (!TryResolveIntoWindow(picture, _window.PictureRect))
         {
             Resolve(picture);
-            CopyToWindow(picture, BlitFramebufferFilter.Linear);
+            CopyToWindow(picture, _window.PictureRect, BlitFramebufferFilter.Linear);
         }
-        _window.Swap();
-
-        _pass = default;
-        _meshes.EndFrame();
-        _textures.EndFrame();
-        _targets.EndFrame();
+        EndFrame();
     }
 
     private static (int X, int Y, int Width, int Height) ToPixels(Rect rect)
@@ -150,20 +140,39 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         return ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
-    /// <summary>Spares a copy of the whole picture, where the sizes match and the driver allows it.</summary>
-    private bool TryResolveIntoWindow(RenderTarget picture)
+    private void ClearWindow()
     {
-        if (_canResolveIntoWindow == false || _window.PictureRect != new Rect(Vector2.Zero, picture.Size))
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void EndFrame()
+    {
+        _window.Swap();
+        _pass = default;
+        _meshes.EndFrame();
+        _textures.EndFrame();
+        _targets.EndFrame();
+        if (_hasCompiled)
+            GlCompiler.Release(_gl);
+        _hasCompiled = false;
+    }
+
+    /// <summary>Spares a copy of the whole picture, where the sizes match and the driver allows it.</summary>
+    private bool TryResolveIntoWindow(RenderTarget picture, Rect area)
+    {
+        if (_canResolveIntoWindow == false || area != new Rect(Vector2.Zero, picture.Size))
             return false;
 
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _targets[picture].Framebuffer);
-        CopyToWindow(picture, BlitFramebufferFilter.Nearest);
+        CopyToWindow(picture, area, BlitFramebufferFilter.Nearest);
         return _canResolveIntoWindow ??= _gl.GetError() == GLEnum.NoError;
     }
 
-    private void CopyToWindow(RenderTarget picture, BlitFramebufferFilter filter)
+    private void CopyToWindow(RenderTarget picture, Rect area, BlitFramebufferFilter filter)
     {
-        var (x, y, width, height) = ToPixels(_window.PictureRect);
+        var (x, y, width, height) = ToPixels(area);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         _gl.BlitFramebuffer(
             0,
@@ -187,7 +196,10 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         _shader = shader;
         var source = (shader.VertexSource, shader.FragmentSource);
         if (!_programs.TryGetValue(source, out _program))
+        {
             _programs[source] = _program = GlProgram.Compile(_gl, shader);
+            _hasCompiled = true;
+        }
 
         _gl.UseProgram(_program?.Handle ?? 0);
         Switch(EnableCap.CullFace, shader.Cull == CullMode.Back);

@@ -17,22 +17,41 @@ internal sealed class ContentValues(ContentNode? values, ContentValues? outer)
 
     public static ContentNode FillIn(ContentNode node) => Palette.Value.Apply(node);
 
+    private static bool HasDollar(ContentNode node)
+    {
+        if (node.IsList)
+            return node.Items.Exists(HasDollar);
+        if (!node.IsMap)
+            return node.Value is string and ['$', ..];
+
+        foreach (var (_, member) in node.Members)
+        {
+            if (HasDollar(member))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Most of a level has nothing to replace, and is not copied.</summary>
     private ContentNode Apply(ContentNode node)
     {
-        if (node.Value is string and ['$', .. var name])
-            return name is ['$', ..]
-                ? node with
-                {
-                    Value = name,
-                }
-                : Lookup(name) ?? throw node.Fault($"no value is named \"{name}\"");
+        if (!HasDollar(node))
+            return node;
         if (node.IsList)
             return node with { Value = node.Items.ConvertAll(Apply) };
-        if (!node.IsMap)
-            return node;
+        if (node.IsMap)
+            return ApplyToMembers(node);
 
-        var scope = node["values"] is { IsMap: true } own ? new ContentValues(Apply(own), this) : this;
-        return node.MapMembers(
+        var name = node.Text[1..];
+        if (name.StartsWith('$'))
+            return node with { Value = name };
+        return Lookup(name) ?? throw node.Fault($"no value is named \"{name}\"");
+    }
+
+    private ContentNode ApplyToMembers(ContentNode map)
+    {
+        var scope = map["values"] is { IsMap: true } own ? new ContentValues(Apply(own), this) : this;
+        return map.MapMembers(
             (key, member) => key == "values" && member.IsMap ? member : scope.Apply(member)
         );
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Chalkline.Engine;
 
@@ -17,7 +18,10 @@ public static class Preferences
     public static void Set(string key, string value) => Values.Value[key] = value;
 
     public static void Save() =>
-        AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
+        AtomicFile.Write(
+            FilePath,
+            JsonSerializer.SerializeToUtf8Bytes(Values.Value, PreferencesJson.Default.Texts)
+        );
 
     private static Dictionary<string, string> Read()
     {
@@ -26,7 +30,8 @@ public static class Preferences
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) ?? [];
+            return JsonSerializer.Deserialize(File.ReadAllText(FilePath), PreferencesJson.Default.Texts)
+                ?? [];
         }
         catch (JsonException)
         {
@@ -35,3 +40,6 @@ public static class Preferences
         }
     }
 }
+
+[JsonSerializable(typeof(Dictionary<string, string>), TypeInfoPropertyName = "Texts")]
+internal sealed partial class PreferencesJson : JsonSerializerContext;
