@@ -1,3 +1,4 @@
+using System.IO.MemoryMappedFiles;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace Chalkline.Engine;
@@ -28,9 +29,7 @@ internal sealed unsafe class Font
     private Font(string file)
     {
         _file = file;
-        _info =
-            CreateFont(File.ReadAllBytes(file), 0)
-            ?? throw new InvalidDataException($"{file} is not a font.");
+        _info = Open(file);
         _emsPerUnit = stbtt_ScaleForMappingEmToPixels(_info, 1);
 
         int left,
@@ -62,6 +61,27 @@ internal sealed unsafe class Font
     /// <summary>In ems.</summary>
     public float Kerning(Glyph left, Glyph right) =>
         stbtt_GetGlyphKernAdvance(_info, left.Index, right.Index) * _emsPerUnit;
+
+    /// <summary>Maps the file for the life of the process, so that only the few pages that the texts need are read.</summary>
+    private static stbtt_fontinfo Open(string file)
+    {
+        using var mapped = MemoryMappedFile.CreateFromFile(
+            file,
+            FileMode.Open,
+            mapName: null,
+            capacity: 0,
+            MemoryMappedFileAccess.Read
+        );
+        byte* first = null;
+        mapped
+            .CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read)
+            .SafeMemoryMappedViewHandle.AcquirePointer(ref first);
+
+        var info = new stbtt_fontinfo();
+        return stbtt_InitFont(info, first, 0) != 0
+            ? info
+            : throw new InvalidDataException($"{file} is not a font.");
+    }
 
     private Glyph Rasterize(int index)
     {
