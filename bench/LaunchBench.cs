@@ -41,8 +41,7 @@ internal static class LaunchBench
         }
     }
 
-    /// <summary>Gives the bare window's peak memory in MiB.</summary>
-    public static double Run()
+    public static void Run()
     {
         var data = Directory.CreateTempSubdirectory("chalkline-bench-");
         var runs = Enumerable
@@ -64,10 +63,10 @@ internal static class LaunchBench
         Figures.Print("  against the bare window", gameTime / bareTime, "times", 2.5);
         Figures.Print("Bare window, peak memory", bareMemory, "MiB");
         Figures.Print("Game, peak memory at LevelStarted", gameMemory, "MiB");
-        return bareMemory;
     }
 
-    private static (double Seconds, double Memory) LaunchBareWindow()
+    /// <summary>Its time from launch to exit, and its peak memory in MiB.</summary>
+    public static (double Seconds, double Memory) LaunchBareWindow()
     {
         var watch = Stopwatch.StartNew();
         using var window = Process.Start(

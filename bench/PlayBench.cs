@@ -21,7 +21,7 @@ internal sealed class PlayBench(BenchHost host, Runtime runtime)
     private static GameSceneManager Game => GameSceneManager.Instance;
 
     /// <param name="level">The object name of the level to time; by default the one with the most runners.</param>
-    public static void Run(string? level, double? bareMemory)
+    public static void Run(string? level)
     {
         var data = Directory.CreateTempSubdirectory("chalkline-bench-");
         var settings = SettingsFile.Read("artifacts/game/settings.json");
@@ -36,7 +36,7 @@ internal sealed class PlayBench(BenchHost host, Runtime runtime)
             bench.OpenLevel(level);
             bench.TimeFrames();
             bench.TimeDialogs();
-            bench.TimeLevelChanges(bareMemory);
+            bench.TimeLevelChanges();
         }
         data.Delete(recursive: true);
     }
@@ -140,7 +140,7 @@ internal sealed class PlayBench(BenchHost host, Runtime runtime)
         RunFrames(30);
     }
 
-    private void TimeLevelChanges(double? bareMemory)
+    private void TimeLevelChanges()
     {
         var changes = new List<(double Milliseconds, double Memory)>();
         while (changes.Count < LevelChanges)
@@ -174,8 +174,12 @@ internal sealed class PlayBench(BenchHost host, Runtime runtime)
             "MiB"
         );
         Figures.Print("Peak memory of all this play", peak, "MiB");
-        if (bareMemory is { } bare)
-            Figures.Print("  against the bare window", peak / bare, "times", 1.6);
+        Figures.Print(
+            "  against the bare window",
+            peak / LaunchBench.LaunchBareWindow().Memory,
+            "times",
+            1.6
+        );
     }
 
     private static Vector2 ToFractions(Vector3 point)

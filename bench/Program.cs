@@ -9,9 +9,10 @@ switch (args)
         LaunchBench.Run();
         break;
     case ["play", .. var level]:
-        PlayBench.Run(level.FirstOrDefault(), bareMemory: null);
+        PlayBench.Run(level.FirstOrDefault());
         break;
     default:
-        PlayBench.Run(level: null, bareMemory: LaunchBench.Run());
-        break;
+        Console.Error.WriteLine("Usage: bench/run.sh [launch | play [LEVEL]]");
+        return 2;
 }
+return 0;
