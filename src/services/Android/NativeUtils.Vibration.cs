@@ -44,8 +44,7 @@ public static partial class NativeUtils
     /// <summary>Plays the named effect where the device has it, else vibrates for <paramref name="msec"/>.</summary>
     private static void _VibrationAndroid(string effectType, long msec)
     {
-        using var player = Java.FindClass(Java.PlayerClass);
-        using var activity = player.GetField<IJavaObject>(CurrentActivity);
+        using var activity = FindActivity();
         using var vibrator = activity.Call<IJavaObject>("getSystemService", "vibrator");
         var level = androidOSVersion();
         if (level < FirstLevelWithEffects)

@@ -6,8 +6,6 @@ using System.Globalization;
 /// </summary>
 public static partial class NativeUtils
 {
-    private const string CurrentActivity = "currentActivity";
-
     /// <summary>The full height of the screen in pixels.</summary>
     public static int getHeight() => (int)AskActivity<float>("getHeightPixels");
 
@@ -39,16 +37,22 @@ public static partial class NativeUtils
         return version.GetField<int>("SDK_INT");
     }
 
-    private static T AskActivity<T>(string method) =>
-        WithActivity(method, static (activity, method) => activity.Call<T>(method));
+    private static T AskActivity<T>(string method)
+    {
+        using var activity = FindActivity();
+        return activity.Call<T>(method);
+    }
 
-    private static void TellActivity(string method) =>
-        WithActivity(method, static (activity, method) => activity.Call(method));
+    private static void TellActivity(string method)
+    {
+        using var activity = FindActivity();
+        activity.Call(method);
+    }
 
-    private static T WithActivity<T>(string method, Func<IJavaObject, string, T> use)
+    /// <summary>The running activity, which the caller must release.</summary>
+    private static IJavaObject FindActivity()
     {
         using var player = Java.FindClass(Java.PlayerClass);
-        using var activity = player.GetField<IJavaObject>(CurrentActivity);
-        return use(activity, method);
+        return player.GetField<IJavaObject>("currentActivity");
     }
 }
