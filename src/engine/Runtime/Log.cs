@@ -25,7 +25,7 @@ public static class Log
         Error($"{context}: {(exception is ContentException ? exception.Message : exception)}");
 
     /// <summary>Runs a callback whose failure must not stop the caller, and logs that failure.</summary>
-    internal static void Guard(string context, Action action)
+    public static void Guard(string context, Action action)
     {
         try
         {

@@ -46,16 +46,7 @@ public sealed class AssetBundleLoader : Script
     private void ForEachEntry<T>(string assetName, T[] entries, Action<T> apply)
     {
         foreach (var entry in entries)
-        {
-            try
-            {
-                apply(entry);
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"{SceneObject.Path}: could not place \"{assetName}\"", exception);
-            }
-        }
+            Log.Guard($"{SceneObject.Path}: could not place \"{assetName}\"", () => apply(entry));
     }
 
     private static void Assign(Sprite? sprite, SceneObject? target, TargetAssetType type)

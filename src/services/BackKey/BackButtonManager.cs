@@ -43,16 +43,7 @@ public class BackButtonManager : SingletonComponent<BackButtonManager>
 
     private void PopAction(bool isPressedBackButton)
     {
-        if (!backActionStack.TryPop(out var action))
-            return;
-
-        try
-        {
-            action(isPressedBackButton);
-        }
-        catch (Exception exception)
-        {
-            Log.Error("A back action failed", exception);
-        }
+        if (backActionStack.TryPop(out var action))
+            Log.Guard("A back action failed", () => action(isPressedBackButton));
     }
 }
