@@ -61,13 +61,16 @@ public sealed class RealGame : IDisposable
         return tool.StandardOutput.ReadToEnd();
     }
 
-    public void WaitUntil(Func<bool> condition, string what)
+    public void WaitUntil(Func<bool> condition, string what) => WaitUntil(condition, () => what);
+
+    /// <param name="what">Asked only when the patience has run out, so that it can say how things stand.</param>
+    public void WaitUntil(Func<bool> condition, Func<string> what)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.True(
-                watch.Elapsed < Patience,
-                $"Still waiting for {what}. Log:\n{string.Join('\n', _log)}"
-            );
+        {
+            if (watch.Elapsed >= Patience)
+                Assert.Fail($"Still waiting for {what()}. Log:\n{string.Join('\n', _log)}");
+        }
     }
 
     public void WaitForLog(string ending) =>
@@ -92,15 +95,39 @@ public sealed class RealGame : IDisposable
         WaitForColor(Palette.Sun, OkButton with { X = 0.3f });
     }
 
-    /// <summary>What the window shows, with y counted from its top.</summary>
+    /// <summary>What the window shows, with y counted from its top. Waits while the window can't be pictured yet.</summary>
     public Texture Screenshot()
     {
+        Texture? shot = null;
+        var said = "";
+        WaitUntil(
+            () => (shot = TryScreenshot(out said)) is not null,
+            () => $"a picture of the window ({said})"
+        );
+        return shot!;
+    }
+
+    /// <summary>
+    /// Null where the X server has no picture to give, as for a window that is not viewable, with what xwd said.
+    /// </summary>
+    private Texture? TryScreenshot(out string said)
+    {
         using var tool = Process.Start(OnVirtualScreen("xwd", ["-silent", "-nobdrs", "-id", Window]))!;
+        var errors = tool.StandardError.ReadToEndAsync();
         using var dump = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(dump);
+        tool.WaitForExit();
+        said = errors.Result.Trim() is { Length: > 0 } text ? text : $"exit code {tool.ExitCode}";
 
         // An X window dump: a header of big-endian words, a colour table, then rows of blue, green, red and a spare byte.
         var bytes = dump.ToArray();
+        if (
+            tool.ExitCode != 0
+            || bytes.Length < 100
+            || bytes.Length < Word(0) + Word(19) * 12 + Word(5) * Word(12)
+        )
+            return null;
+
         var (shot, first, stride) = (new Texture(Word(4), Word(5)), Word(0) + Word(19) * 12, Word(12));
         for (var y = 0; y < shot.Height; y++)
         {
