@@ -43,6 +43,20 @@ public sealed class LaunchTests : IDisposable
         ShouldRefuse(start, said);
     }
 
+    [Fact]
+    public void A_damaged_content_file_is_said_once_with_its_place()
+    {
+        var start = RealGame.Command(_data);
+        var build = Path.GetDirectoryName(start.FileName)!;
+        foreach (var shipped in Directory.GetFiles(build, "*", SearchOption.AllDirectories))
+            File.Copy(shipped, _data[Path.Combine("game", Path.GetRelativePath(build, shipped))]);
+        var hud = _data["game/content/Ui/Hud.json"];
+        File.WriteAllText(hud, File.ReadAllText(hud).Replace("\"fade\": \"Fade\"", "\"fade\": \"Faded\""));
+        start.FileName = _data["game/chalkline"];
+
+        ShouldRefuse(start, "Ui/Hud.json:7, at components.UiManager.fade");
+    }
+
     [Theory]
     [InlineData("--help", "--data-dir")]
     [InlineData("--version", "1.0.0")]

@@ -19,13 +19,14 @@ public class LoadHandle : INotifyCompletion, IDisposable
     private readonly List<Action> _continuations = [];
     private Action? _work;
     private AssetHandle? _claim;
+    private bool _isFailureRaised;
 
     internal LoadHandle(string key) => Key = key;
 
     public string Key { get; }
     public LoadStatus Status { get; private set; }
 
-    /// <summary>Why the job failed. The catalogue has logged it.</summary>
+    /// <summary>Why the job failed. The catalogue has logged it, unless it was raised instead.</summary>
     public Exception? Failure { get; private set; }
 
     public bool IsCompleted => Status != LoadStatus.Loading;
@@ -48,6 +49,15 @@ public class LoadHandle : INotifyCompletion, IDisposable
     {
         Complete();
         return this;
+    }
+
+    /// <summary>Blocks until the job is complete, and raises its failure, which then is not logged.</summary>
+    /// <exception cref="ContentException">The job failed.</exception>
+    internal void WaitOrRaise()
+    {
+        _isFailureRaised = true;
+        Complete();
+        ThrowIfFailed();
     }
 
     public void ThrowIfFailed()
@@ -96,7 +106,8 @@ public class LoadHandle : INotifyCompletion, IDisposable
         {
             Failure = exception;
             Status = LoadStatus.Failed;
-            Log.Error($"Could not load \"{Key}\"", exception);
+            if (!_isFailureRaised)
+                Log.Error($"Could not load \"{Key}\"", exception);
             AssetCatalog.Forget(this);
         }
 

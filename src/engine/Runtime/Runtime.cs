@@ -105,7 +105,7 @@ public sealed class Runtime : IDisposable
 
         foreach (var hook in ContentTypes.StartUpHooks())
             hook();
-        AssetCatalog.LoadScene(firstScene, SceneMode.Single).Wait().ThrowIfFailed();
+        AssetCatalog.LoadScene(firstScene, SceneMode.Single).WaitOrRaise();
     }
 
     /// <summary>Takes the host's events. False while the application is paused.</summary>

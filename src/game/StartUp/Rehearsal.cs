@@ -12,9 +12,12 @@ public static class Rehearsal
     private const int Frames = 4;
     private const double FrameSeconds = 0.05;
 
-    /// <summary>Runs on another thread, and must be over before the game is started. It touches no file of the player's.</summary>
+    /// <summary>
+    /// Runs on another thread, and must be over before the game is started. It touches no file of the player's, and
+    /// logs nothing: the game's own start meets and reports whatever goes wrong here.
+    /// </summary>
     public static Task Begin(string contentFolder, string fontFile) =>
-        Task.Run(() => Run(contentFolder, fontFile));
+        Task.Run(() => Log.Silently(() => Run(contentFolder, fontFile)));
 
     private static void Run(string contentFolder, string fontFile)
     {
