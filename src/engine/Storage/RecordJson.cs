@@ -34,21 +34,17 @@ public static class RecordJson
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    /// <exception cref="JsonException">The text is not JSON, or not of the record's shape.</exception>
+    /// <exception cref="JsonException">
+    /// The text is not JSON, or not of the record's shape. For the latter, the message says what was expected and
+    /// what was found, and the path where, such as <c>$.list[1]._id</c>.
+    /// </exception>
     public static T Read<T>(string json)
     {
         using var document = JsonDocument.Parse(json);
-        try
-        {
-            return (T)(
-                ReadValue(typeof(T), document.RootElement) ?? throw new JsonException("Expected an object.")
-            );
-        }
-        catch (Exception exception)
-            when (exception is InvalidOperationException or FormatException or OverflowException)
-        {
-            throw new JsonException($"The JSON is not a {typeof(T).Name}: {exception.Message}", exception);
-        }
+        return (T)(
+            ReadValue(typeof(T), document.RootElement, "$")
+            ?? throw Mismatch(typeof(T), document.RootElement, "$")
+        );
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
@@ -107,38 +103,78 @@ public static class RecordJson
         writer.WriteEndObject();
     }
 
-    private static object? ReadValue(Type type, JsonElement json)
+    private static object? ReadValue(Type type, JsonElement json, string path)
     {
         if (json.ValueKind == JsonValueKind.Null && !type.IsValueType)
             return null;
-        if (type.IsEnum)
-            return Enum.ToObject(type, json.GetInt64());
-        if (Sequences.ElementType(type) is { } element)
-            return Sequences.Create(type, json.EnumerateArray().Select(item => ReadValue(element, item)));
 
-        return Type.GetTypeCode(type) switch
+        try
         {
-            TypeCode.String => json.GetString(),
-            TypeCode.Boolean => json.GetBoolean(),
-            TypeCode.Single => json.GetSingle(),
-            TypeCode.Double => json.GetDouble(),
-            TypeCode.Object => ReadRecord(type, json),
-            _ => Convert.ChangeType(json.GetInt64(), type, null),
-        };
+            if (type.IsEnum)
+                return Enum.ToObject(type, json.GetInt64());
+            if (Sequences.ElementType(type) is { } element)
+                return Sequences.Create(
+                    type,
+                    json.EnumerateArray()
+                        .Select((item, index) => ReadValue(element, item, $"{path}[{index}]"))
+                );
+
+            return Type.GetTypeCode(type) switch
+            {
+                TypeCode.String => json.GetString(),
+                TypeCode.Boolean => json.GetBoolean(),
+                TypeCode.Single => json.GetSingle(),
+                TypeCode.Double => json.GetDouble(),
+                TypeCode.Object => ReadRecord(type, json, path),
+                _ => Convert.ChangeType(json.GetInt64(), type, null),
+            };
+        }
+        catch (Exception exception)
+            when (exception is InvalidOperationException or FormatException or OverflowException)
+        {
+            throw Mismatch(type, json, path);
+        }
     }
 
-    private static object ReadRecord(Type type, JsonElement json)
+    private static object ReadRecord(Type type, JsonElement json, string path)
     {
         if (json.ValueKind != JsonValueKind.Object)
-            throw new FormatException($"expected an object, found {json.ValueKind}");
+            throw Mismatch(type, json, path);
 
         var record = Activator.CreateInstance(type, nonPublic: true)!;
         foreach (var field in FieldsOf(type))
         {
             if (json.TryGetProperty(field.Name, out var member))
-                field.SetValue(record, ReadValue(field.FieldType, member));
+                field.SetValue(record, ReadValue(field.FieldType, member, $"{path}.{field.Name}"));
         }
         (record as ISerializationHooks)?.OnAfterDeserialize();
         return record;
     }
+
+    private static JsonException Mismatch(Type type, JsonElement json, string path) =>
+        new($"{path}: expected {Expected(type)}, found {Found(json)}.", path, null, null);
+
+    private static string Expected(Type type) =>
+        Sequences.ElementType(type) is not null ? "an array"
+        : type.IsEnum ? "a whole number"
+        : Type.GetTypeCode(type) switch
+        {
+            TypeCode.String => "a text",
+            TypeCode.Boolean => "true or false",
+            TypeCode.Single or TypeCode.Double => "a number",
+            TypeCode.Int64 => "a whole number",
+            TypeCode.Object => "an object",
+            _ => FormattableString.Invariant(
+                $"a whole number from {type.GetField("MinValue")!.GetValue(null)} to {type.GetField("MaxValue")!.GetValue(null)}"
+            ),
+        };
+
+    private static string Found(JsonElement json) =>
+        json.ValueKind switch
+        {
+            JsonValueKind.Object => "an object",
+            JsonValueKind.Array => "an array",
+            JsonValueKind.String => json.GetRawText() is { Length: <= 24 } text ? text : "a longer text",
+            _ => json.GetRawText() is { Length: <= 24 } text ? text : "a longer number",
+        };
 }

@@ -109,9 +109,15 @@ public sealed class GameResourceLoader : Script
     private string GetStagePrefabName(long stage)
     {
         var stages = Director.Instance.MasterData.Stage;
-        var id = stages.DataCount == 0 ? 1 : (int)((stage - 1) % stages.DataCount) + 1;
+        if (stages.DataCount == 0)
+            throw new ContentException($"{stages.AssetKey} has no rows: expected one for each level.");
+
+        var id = (int)((stage - 1) % stages.DataCount) + 1;
         var row =
-            stages.GetData(id) ?? throw new ContentException($"The stage list has no row with the id {id}.");
+            stages.GetData(id)
+            ?? throw new ContentException(
+                $"{stages.AssetKey} has no row with the id {id}: expected the ids 1 to {stages.DataCount}, one for each level."
+            );
         _stageNumber = stage;
         StageId = row.Id;
         return $"Stages/{row.PrefabName}.prefab";

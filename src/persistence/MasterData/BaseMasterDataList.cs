@@ -15,6 +15,9 @@ public class BaseMasterDataList<TData>
     /// <summary>The table's asset, under <see cref="BaseMasterDataStore.DirectoryPath"/>.</summary>
     protected virtual string FileName => "";
 
+    /// <summary>The key of the table's asset, by which a fault in it is told.</summary>
+    public string AssetKey => BaseMasterDataStore.DirectoryPath + FileName;
+
     /// <summary>Loads the table, unless an earlier call has succeeded.</summary>
     public async Task Load() => DataList ??= await BaseMasterDataStore.LoadCore<TData>(FileName);
 

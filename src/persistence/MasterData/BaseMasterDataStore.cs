@@ -1,10 +1,13 @@
+using System.Globalization;
+using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using MyLib.Utility;
 
 namespace MyLib.MasterData;
 
 /// <summary>The base of stores of read-only tables, each shipped as an enciphered JSON array of rows.</summary>
-public abstract class BaseMasterDataStore
+public abstract partial class BaseMasterDataStore
 {
     /// <summary>What the key of every table's asset begins with.</summary>
     public const string DirectoryPath = "MasterData/";
@@ -15,30 +18,97 @@ public abstract class BaseMasterDataStore
     protected virtual List<Func<Task>>? LoadFuncList => null;
 
     /// <summary>Reads a table's rows in id order; rows with one id keep their order. The asset stays loaded.</summary>
+    /// <exception cref="ContentException">The table is missing or damaged. The message names its file and says how.</exception>
     public static async Task<List<T>> LoadCore<T>(string fileName)
         where T : BaseMasterData
     {
-        var handle = AssetCatalog.Load<TextAsset>(DirectoryPath + fileName);
+        var key = DirectoryPath + fileName;
+        var handle = AssetCatalog.Load<TextAsset>(key);
         await handle;
         handle.ThrowIfFailed();
         try
         {
-            return [.. JsonToList<T>(AesText.Decrypt(handle.Result!.Text)).OrderBy(row => row.Id)];
+            return [.. JsonToList<T>(Decipher(key, handle.Result!.Text)).OrderBy(row => row.Id)];
         }
-        catch
+        catch (Exception exception)
         {
             // Or the next try would get the same bad text from the catalogue.
             handle.Dispose();
+            if (exception is JsonException)
+                throw new ContentException($"{key}, once deciphered, {exception.Message}", exception);
             throw;
         }
     }
 
-    /// <exception cref="JsonException">The text is not an array of rows.</exception>
-    public static List<T> JsonToList<T>(string json) =>
-        RecordJson.Read<Wrapper<T>>("{ \"list\": " + json + "}").list is { } rows
-        && rows.TrueForAll(row => row is not null)
-            ? rows
-            : throw new JsonException("Expected an array of rows.");
+    /// <exception cref="JsonException">
+    /// The text is not an array of rows. The message says where, by line and position or by row and member.
+    /// </exception>
+    public static List<T> JsonToList<T>(string json)
+    {
+        const string Opening = "{ \"list\": ";
+        List<T>? rows;
+        try
+        {
+            rows = RecordJson.Read<Wrapper<T>>(Opening + json + "}").list;
+        }
+        catch (JsonException exception)
+        {
+            throw new JsonException(Where(exception, Opening.Length), exception);
+        }
+
+        if (rows is null)
+            throw new JsonException("at the rows: expected an array, found null.");
+        if (rows.FindIndex(row => row is null) is var empty and >= 0)
+            throw new JsonException($"at row {empty + 1}: expected an object, found null.");
+        return rows;
+    }
+
+    /// <summary>A JSON error's place and cause in the table's own terms.</summary>
+    private static string Where(JsonException exception, int openingLength)
+    {
+        if (exception.Path is { } path && exception.Message.StartsWith($"{path}: ", StringComparison.Ordinal))
+        {
+            var cause = exception.Message[(path.Length + 2)..];
+            var (row, member) = RowAndMember().Match(path) is { Success: true } match
+                ? (match.Groups["row"], match.Groups["member"])
+                : (null, null);
+            return row is null ? $"at {path}: {cause}"
+                : !row.Success ? $"at the rows: {cause}"
+                : !member!.Success
+                    ? $"at row {int.Parse(row.Value, CultureInfo.InvariantCulture) + 1}: {cause}"
+                : $"at row {int.Parse(row.Value, CultureInfo.InvariantCulture) + 1}, {member.Value}: {cause}";
+        }
+
+        // The reader's own message ends in where it stopped, counted in the wrapped text and from 0.
+        var line = exception.LineNumber ?? 0;
+        var position = (exception.BytePositionInLine ?? 0) - (line == 0 ? openingLength : 0);
+        var reason = exception.Message.Split(" LineNumber:")[0];
+        return FormattableString.Invariant(
+            $"at line {line + 1}, position {Math.Max(position, 0) + 1}: {reason}"
+        );
+    }
+
+    [GeneratedRegex(@"^\$\.list(\[(?<row>\d+)\](\.(?<member>.+))?)?$")]
+    private static partial Regex RowAndMember();
+
+    private static string Decipher(string key, string text)
+    {
+        try
+        {
+            return AesText.Decrypt(text);
+        }
+        catch (FormatException exception)
+        {
+            throw new ContentException($"{key}: expected Base64 text, found other characters.", exception);
+        }
+        catch (CryptographicException exception)
+        {
+            throw new ContentException(
+                $"{key}: expected a text enciphered with the setting {AesText.KeySetting}; it is damaged, or another key made it.",
+                exception
+            );
+        }
+    }
 
     /// <summary>
     /// Loads the tables one after another, then calls <paramref name="onComplete"/>: at once where they are loaded

@@ -21,15 +21,41 @@ public sealed class RecordJsonTests
         Assert.Equal("nobody", RecordJson.Read<Whole>("""{"Other":1}""").NameWhenRead);
 
     [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("[]")]
-    [InlineData("""{"Id":"one"}""")]
-    [InlineData("""{"Id":1.5}""")]
-    [InlineData("""{"Ratio":null}""")]
-    [InlineData("""{"Parts":{}}""")]
-    public void A_text_of_another_shape_is_a_json_error(string json) =>
-        Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Whole>(json));
+    [InlineData("", null)]
+    [InlineData("null", "$: expected an object, found null.")]
+    [InlineData("[]", "$: expected an object, found an array.")]
+    [InlineData("""{"Id":"one"}""", "$.Id: expected a whole number, found \"one\".")]
+    [InlineData("""{"Id":1.5}""", "$.Id: expected a whole number, found 1.5.")]
+    [InlineData("""{"Ratio":null}""", "$.Ratio: expected a number, found null.")]
+    [InlineData("""{"Parts":{}}""", "$.Parts: expected an array, found an object.")]
+    [InlineData(
+        """{"Parts":[{"Id":2},{"Id":false}]}""",
+        "$.Parts[1].Id: expected a whole number, found false."
+    )]
+    [InlineData("""{"Day":1e30}""", "$.Day: expected a whole number, found 1e30.")]
+    public void A_text_of_another_shape_is_a_json_error_that_says_where_and_what_was_expected(
+        string json,
+        string? message
+    )
+    {
+        var error = Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Whole>(json));
+
+        if (message is not null)
+            Assert.Equal((message, message[..message.IndexOf(':')]), (error.Message, error.Path));
+    }
+
+    [Fact]
+    public void A_whole_number_out_of_its_range_says_the_range()
+    {
+        var error = Assert.Throws<JsonException>(() => RecordJson.Read<Small>("""{"Count":70000}"""));
+
+        Assert.Equal("$.Count: expected a whole number from -32768 to 32767, found 70000.", error.Message);
+    }
+
+    private sealed class Small
+    {
+        public short Count;
+    }
 
     private class Part
     {

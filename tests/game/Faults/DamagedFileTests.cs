@@ -146,7 +146,12 @@ public class DamagedFileTests
         };
         game.WriteContent(StageListFile, list);
 
-        AssertRestartFails(game, "list of levels");
+        var logged = AssertRestartFails(game, "list of levels");
+        Assert.Contains($"{StageListFile}", logged);
+        Assert.Contains("expected", logged);
+        Assert.DoesNotContain("Exception", logged);
+        Assert.DoesNotContain("`", logged);
+        Assert.DoesNotContain(" at Ch", logged);
 
         static byte[] Enciphered(string json) => Encoding.UTF8.GetBytes(AesText.Encrypt(json));
     }
@@ -237,18 +242,19 @@ public class DamagedFileTests
     private static Button FailureButton(TestGame game, string name) =>
         game.Hud<Button>($"Failure/Panel/Buttons/{name}");
 
-    /// <summary>The player can only quit, and loses nothing by it.</summary>
-    private static void AssertRestartFails(TestGame game, string words)
+    /// <summary>The player can only quit, and loses nothing by it. Gives the errors that were logged.</summary>
+    private static string AssertRestartFails(TestGame game, string words)
     {
         var save = File.ReadAllBytes(game.DataFile(SaveFile));
 
         game.Restart();
-        AssertFailureShown(game, words);
+        var logged = AssertFailureShown(game, words);
         Assert.False(FailureButton(game, "StartOver").SceneObject.IsActive);
         game.Click(FailureButton(game, "Quit"));
 
         Assert.True(Application.IsQuitting);
         Assert.Equal(save, File.ReadAllBytes(game.DataFile(SaveFile)));
+        return logged;
     }
 
     /// <summary>Gives the errors that were logged.</summary>
