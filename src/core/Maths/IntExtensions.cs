@@ -20,7 +20,10 @@ public static partial class IntExtensions
     public static int RandomChooseRatio(this Random rand, params int[] ratioArray)
     {
         var weights = Array.ConvertAll(ratioArray, ratio => Math.Max(ratio, 0L));
-        var rest = rand.NextInt64(1, weights.Sum() + 1);
+        var sum = weights.Sum();
+
+        // A seeded generator's picks follow from its 32-bit draw. The 64-bit one is only for sums beyond that draw.
+        var rest = sum < int.MaxValue ? rand.Next(1, (int)sum + 1) : rand.NextInt64(1, sum + 1);
         for (var i = 0; i < weights.Length; i++)
         {
             if (weights[i] >= rest)

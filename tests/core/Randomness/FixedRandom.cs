@@ -10,6 +10,9 @@ public sealed class FixedRandom(double fraction) : Random
 
     public override int Next(int maxValue) => (int)(fraction * maxValue);
 
+    public override int Next(int minValue, int maxValue) =>
+        minValue + (int)(fraction * ((long)maxValue - minValue));
+
     public override long NextInt64(long minValue, long maxValue) =>
         minValue + (long)(fraction * (maxValue - minValue));
 }

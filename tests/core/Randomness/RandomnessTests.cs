@@ -55,4 +55,16 @@ public sealed class RandomnessTests
     [InlineData(new int[0], 0.5, -1)]
     public void An_index_is_picked_by_weight(int[] weights, double draw, int expected) =>
         Assert.Equal(expected, new FixedRandom(draw).RandomChooseRatio(weights));
+
+    [Fact]
+    public void A_seeded_generator_picks_the_index_of_its_draw_from_one_to_the_sum()
+    {
+        int[] weights = [3, 1, 4, 1, 5];
+        const string IndexOfDraw = "00012222344444"; // For the draws 1 to 14.
+        var (picker, drawer) = (new Random(7), new Random(7));
+
+        int[] picks = [.. Enumerable.Range(0, 30).Select(_ => picker.RandomChooseRatio(weights))];
+
+        Assert.Equal(Enumerable.Range(0, 30).Select(_ => IndexOfDraw[drawer.Next(1, 15) - 1] - '0'), picks);
+    }
 }
