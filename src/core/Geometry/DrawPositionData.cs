@@ -33,23 +33,25 @@ public sealed partial class DrawPositionData
     }
 
     /// <summary>Moves the tip, and fixes points one spacing apart on the way there. True where it fixed any.</summary>
-    /// <exception cref="ArgumentException">Steps of the spacing would never reach the position.</exception>
+    /// <exception cref="ArgumentException">Steps of the spacing would never get there. Nothing changes then.</exception>
     public bool Drawing(Vector3 position)
     {
-        // A shorter step would have no direction, or be lost in rounding. A position that isn't finite fails this too.
-        var shortestStep = MathF.Max(
-            1e-5f,
-            MathF.Max(LastFixed.Length(), position.Length()) * FloatExtentions.Epsilon
-        );
-        if (!(drawUpdateDistance > shortestStep))
-            throw new ArgumentException(
-                $"Steps of {drawUpdateDistance} can't lead from {LastFixed} to {position}.",
-                nameof(position)
-            );
+        if (!(drawUpdateDistance > 0) || !IsFinite(LastFixed) || !IsFinite(position))
+            throw NeverReached(position);
 
-        var countBefore = drawPositionCount;
+        var (countBefore, tipBefore) = (drawPositionCount, Tip);
         while (IsSpacedOut(position))
-            Fix(LastFixed + Vector3.Normalize(position - LastFixed) * drawUpdateDistance);
+        {
+            // Too short a way has no direction, and far from the origin a short step can round to no step at all.
+            var next = LastFixed + (position - LastFixed).NormalizedOrZero() * drawUpdateDistance;
+            if (next == LastFixed)
+            {
+                drawPositionCount = countBefore;
+                Tip = tipBefore;
+                throw NeverReached(position);
+            }
+            Fix(next);
+        }
         Tip = position;
         return drawPositionCount > countBefore;
     }
@@ -79,6 +81,12 @@ public sealed partial class DrawPositionData
         IsLive(index) ? drawPositionCount : resultDrawPositionArray[index].Length;
 
     private bool IsLive(int index) => drawPositionCount > 0 && index == resultDrawPositionArray.Count;
+
+    private static bool IsFinite(Vector3 position) =>
+        float.IsFinite(position.X) && float.IsFinite(position.Y) && float.IsFinite(position.Z);
+
+    private ArgumentException NeverReached(Vector3 position) =>
+        new($"Steps of {drawUpdateDistance} can't lead from {LastFixed} to {position}.", nameof(position));
 
     private bool IsSpacedOut(Vector3 position) =>
         Vector3.DistanceSquared(LastFixed, position) >= drawUpdateDistance * drawUpdateDistance;

@@ -53,6 +53,8 @@ public sealed class DrawPositionDataTests
     [InlineData(0.1f, 0, float.NaN)]
     [InlineData(0.1f, float.NegativeInfinity, 1)]
     [InlineData(0.1f, 1e8f, 1.1e8f)]
+    [InlineData(1, 16777212, 16777230)]
+    [InlineData(0.000005f, 0, 0.000008f)]
     public void Drawing_that_would_never_end_is_refused_and_changes_nothing(
         float spacing,
         float from,
@@ -64,6 +66,24 @@ public sealed class DrawPositionDataTests
 
         Assert.Throws<ArgumentException>(() => _data.Drawing(AtX(to)));
         Assert.Equal([from, from], Xs(0));
+    }
+
+    [Theory]
+    [InlineData(0.1f, 1000000, 1000001, 8)]
+    [InlineData(0.000005f, 0, 0.000001f, 0)]
+    public void Drawing_goes_on_wherever_its_steps_reach_the_position(
+        float spacing,
+        float from,
+        float to,
+        int steps
+    )
+    {
+        _data.Initialize(spacing);
+        _data.BeginDraw(AtX(from));
+
+        Assert.Equal(steps > 0, _data.Drawing(AtX(to)));
+        Assert.Equal(steps + 2, _data.GetPositionCount(0));
+        Assert.Equal(AtX(to), _data.GetPositions(0)[steps + 1]);
     }
 
     [Fact]
