@@ -3,6 +3,9 @@ namespace Melko.Utilities.Draw;
 // Measures along a stroke, or along the first points of an array.
 public sealed partial class DrawPositionData
 {
+    // Two points are one where their squared distance is below this, whatever length the caller gives.
+    private const float SamePlaceSquared = 1e-10f;
+
     public float GetLength(int index) =>
         Polyline.Length(GetPositions(index).AsSpan(0, GetPositionCount(index)));
 
@@ -33,13 +36,21 @@ public sealed partial class DrawPositionData
         if (splitCount < 1 || count == 1)
             return;
 
-        ReadOnlySpan<Vector3> ahead = array.AsSpan(0, count);
-        var distance = 0f;
-        for (var piece = 1; piece < splitCount; piece++)
+        if (count == 2 && Vector3.DistanceSquared(array[0], array[1]) < SamePlaceSquared)
         {
-            distance += length / splitCount;
-            if (Polyline.TryWalk(ref ahead, ref distance, out var point))
-                callback((piece, point));
+            for (var piece = 1; piece < splitCount; piece++)
+                callback((piece, array[0]));
+        }
+        else
+        {
+            ReadOnlySpan<Vector3> ahead = array.AsSpan(0, count);
+            var distance = 0f;
+            for (var piece = 1; piece < splitCount; piece++)
+            {
+                distance += length / splitCount;
+                if (Polyline.TryWalk(ref ahead, ref distance, out var point))
+                    callback((piece, point));
+            }
         }
         callback((splitCount, array[count - 1]));
     }

@@ -102,6 +102,19 @@ public sealed class DrawPositionDataTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.000009f, 0.000009f)]
+    public void Two_points_that_are_the_same_give_every_inner_piece_at_the_first(float secondX, float length)
+    {
+        Vector3[] points = [AtX(2), AtX(2 + secondX)];
+        List<(int, Vector3)> pieces = [];
+
+        _data.LerpSplit(3, points, 2, length, pieces.Add);
+
+        Assert.Equal([(0, points[0]), (1, points[0]), (2, points[0]), (3, points[1])], pieces);
+    }
+
+    [Theory]
     [InlineData(3, 5, 3, 4, 3)]
     [InlineData(3, -2, -1, 0, 0)]
     [InlineData(3, 2, 2, 2, 0)]
