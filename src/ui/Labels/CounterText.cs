@@ -40,12 +40,12 @@ public class CounterText : Script
         SetValue(Value);
     }
 
-    /// <summary>Adds at once, and lets the label count there over seconds of scaled time.</summary>
+    /// <summary>Adds at once, and lets the label count there over seconds of scaled time while its object lasts.</summary>
     public void AddValueWithAnime(int value, float duration)
     {
         Counter.AddValue(value);
         _tweener?.Kill();
-        _tweener = Tween.Int(() => AnimeValue, Show, Value, duration).LinkTo(SceneObject);
+        _tweener = Tween.Int(() => AnimeValue, Show, Value, duration).LinkTo(_countText.SceneObject);
     }
 
     public void SetTextColor(Color color) => _countText.Color = color;

@@ -45,4 +45,23 @@ public sealed class CounterTextTests : IDisposable
         _engine.RunFor(1);
         Assert.Equal("7", Shown);
     }
+
+    [Fact]
+    public void A_count_ends_with_the_object_of_its_label()
+    {
+        var counter = _engine.SpawnWidget<CounterText>(
+            """ "CounterText": { "countText": "Label" } """,
+            """ "Label": { "components": { "Label": {} } } """
+        );
+        counter.Init(0, 0, 100);
+        counter.AddValueWithAnime(60, 1);
+        _engine.RunFor(0.5);
+
+        counter.Transform.Find("Label")!.SceneObject.DestroyNow();
+        var shown = counter.AnimeValue;
+        _engine.RunFor(1);
+
+        Assert.InRange(shown, 1, 59);
+        Assert.Equal(shown, counter.AnimeValue);
+    }
 }
