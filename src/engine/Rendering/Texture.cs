@@ -22,6 +22,8 @@ public class Texture : Asset
 {
     private const int PlaceholderSize = 8;
 
+    private static int _liveCount;
+
     private byte[]? _pixels;
 
     public Texture(
@@ -34,8 +36,14 @@ public class Texture : Asset
         : this(width, height, format, new byte[width * height * (format == TextureFormat.R8 ? 1 : 4)]) =>
         (HasMipmaps, IsLinear) = (hasMipmaps, isLinear);
 
-    private protected Texture(int width, int height, TextureFormat format, byte[]? pixels) =>
+    private protected Texture(int width, int height, TextureFormat format, byte[]? pixels)
+    {
         (Width, Height, Format, _pixels) = (width, height, format, pixels);
+        Interlocked.Increment(ref _liveCount);
+    }
+
+    /// <summary>The textures that have been made and not destroyed, in all runs of the process together.</summary>
+    public static int LiveCount => Volatile.Read(ref _liveCount);
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -155,6 +163,8 @@ public class Texture : Asset
     /// <summary>Frees the pixels, here and on the graphics device.</summary>
     public void Destroy()
     {
+        if (IsAlive)
+            Interlocked.Decrement(ref _liveCount);
         IsAlive = false;
         _pixels = null;
     }
