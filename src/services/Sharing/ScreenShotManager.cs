@@ -24,16 +24,23 @@ public sealed class ScreenShotManager : SingletonComponent<ScreenShotManager>
     /// <summary>The screenshot as a new texture, which is the caller's; the default texture where there is no usable one.</summary>
     public Texture? GetTexture()
     {
+        byte[] file;
         try
         {
-            var texture = new Texture(0, 0);
-            texture.LoadImage(File.ReadAllBytes(ImagePath));
-            return texture.isBogus() ? defaultScreenShotTexture : texture;
+            file = File.ReadAllBytes(ImagePath);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return defaultScreenShotTexture;
         }
+
+        var texture = new Texture(0, 0);
+        texture.LoadImage(file);
+        if (!texture.isBogus())
+            return texture;
+
+        texture.Destroy();
+        return defaultScreenShotTexture;
     }
 
     /// <summary>A sprite over all of <see cref="GetTexture"/>.</summary>

@@ -97,6 +97,26 @@ public sealed class SharingTests
     }
 
     [Fact]
+    public void A_read_that_gives_the_default_leaves_no_texture_behind()
+    {
+        var picture = new Texture(3, 2).EncodeToPng();
+        using var engine = new TestEngine();
+        var (_, shots) = SpawnManagers(engine);
+        File.WriteAllText(shots.ImagePath, "no picture");
+        // The first look for the placeholder makes one to compare with, and keeps it.
+        shots.GetTexture();
+        var live = Texture.LiveCount;
+
+        shots.GetTexture();
+        File.Delete(shots.ImagePath);
+        shots.GetTexture();
+        Assert.Equal(live, Texture.LiveCount);
+
+        File.WriteAllBytes(shots.ImagePath, picture);
+        Assert.Equal((3, live + 1), (shots.GetTexture()!.Width, Texture.LiveCount));
+    }
+
+    [Fact]
     public void A_capture_that_writes_no_file_ends_in_an_error()
     {
         using var engine = new TestEngine();
