@@ -52,10 +52,10 @@ internal sealed class NtpExchange : IDisposable
             if (NtpPacket.ReadTime(reply[..socket.Receive(reply)]) is { } time)
                 Volatile.Write(ref ntpTicks, time.Ticks);
         }
-        catch (Exception exception)
-            when (exception is SocketException or ObjectDisposedException or ArgumentException)
+        catch (Exception)
         {
-            // To the query, a failure is a server that stays silent.
+            // To the query, any failure is a server that stays silent. Nothing may escape this thread: it would end
+            // the process.
         }
     }
 

@@ -96,6 +96,7 @@ public sealed class NtpRequestTests : IDisposable
     [InlineData("")]
     [InlineData("127.0.0.1:port")]
     [InlineData("[::1]:123")]
+    [InlineData("a\u200D:123")]
     public void A_server_that_cannot_be_asked_is_passed_over_for_one_found_by_name(string unusable)
     {
         _engine.Settings["TimeServer"] = unusable;
