@@ -4,12 +4,17 @@ namespace Chalkline.Engine;
 public static class AtomicFile
 {
     /// <summary>Writes beside the file, flushes to disk, then moves the result in.</summary>
+    /// <remarks>
+    /// The file beside is made afresh, never opened: whatever stands at its name is removed first, so that a link
+    /// planted there by anyone who may write to the folder can't turn the write into one elsewhere.
+    /// </remarks>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var beside = path + ".new";
+        File.Delete(beside);
         try
         {
-            using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
+            using (var stream = new FileStream(beside, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);

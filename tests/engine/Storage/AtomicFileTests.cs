@@ -18,4 +18,24 @@ public sealed class AtomicFileTests
         Assert.Equal([4], File.ReadAllBytes(file));
         Assert.Equal([file], Directory.GetFiles(folder.Path));
     }
+
+    [Fact]
+    public void A_link_planted_beside_the_file_is_replaced_and_its_target_left_alone()
+    {
+        using var folder = new TemporaryFolder();
+        using var elsewhere = new TemporaryFolder();
+        var (file, target) = (folder["save"], elsewhere["target"]);
+        File.WriteAllBytes(target, [9]);
+        File.CreateSymbolicLink(file + ".new", target);
+        File.CreateSymbolicLink(folder["settings.new"], elsewhere["made"]);
+
+        AtomicFile.Write(file, [1]);
+        AtomicFile.Write(folder["settings"], [2]);
+
+        Assert.Equal([9], File.ReadAllBytes(target));
+        Assert.Equal([target], Directory.GetFiles(elsewhere.Path));
+        Assert.Equal([1], File.ReadAllBytes(file));
+        Assert.Equal([2], File.ReadAllBytes(folder["settings"]));
+        Assert.Null(new FileInfo(file).LinkTarget);
+    }
 }
