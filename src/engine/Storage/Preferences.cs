@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -30,8 +31,10 @@ public static class Preferences
 
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(FilePath), PreferencesJson.Default.Texts)
-                ?? [];
+            return JsonSerializer.Deserialize(
+                    RegularFile.ReadAllText(FilePath, Encoding.UTF8),
+                    PreferencesJson.Default.Texts
+                ) ?? [];
         }
         catch (JsonException)
         {

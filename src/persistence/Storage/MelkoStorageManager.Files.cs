@@ -6,13 +6,18 @@ public static partial class MelkoStorageManager
 {
     public const string FileExtension = ".melko";
 
-    // Strict, so that broken bytes count as damage. The byte-order mark is skipped on reading, and never written.
+    // Strict, so that broken bytes count as damage. A byte-order mark is skipped on reading, and never written.
     private static readonly UTF8Encoding Utf8 = new(true, throwOnInvalidBytes: true);
+
+    // Whole-file text is taken as it comes.
+    private static readonly UTF8Encoding Lenient = new(false);
 
     private static readonly PerRun<Dictionary<string, List<DataSet>>> dataSetDictionary = new(() => []);
 
     /// <summary>The files that this run has written, or read and found sound. No other is ever overwritten.</summary>
     private static readonly PerRun<HashSet<MelkoStorageFilename>> Replaceable = new(() => []);
+
+    private static readonly PerRun<bool> SettingsDamageTold = new(() => false);
 
     public static string ToPath(MelkoStorageFilename filename) =>
         $"{Application.DataFolder}/{filename}{FileExtension}";
@@ -24,7 +29,8 @@ public static partial class MelkoStorageManager
     public static void Reset() => dataSetDictionary.Value.Clear();
 
     /// <summary>The file's whole text, past the cache.</summary>
-    public static string LoadRawString(MelkoStorageFilename filename) => File.ReadAllText(ToPath(filename));
+    public static string LoadRawString(MelkoStorageFilename filename) =>
+        RegularFile.ReadAllText(ToPath(filename), Lenient);
 
     /// <summary>Replaces the file's whole text, past the cache: call <see cref="Reset"/> for the tags to follow.</summary>
     public static void SaveRawString(MelkoStorageFilename filename, string str)
@@ -64,8 +70,25 @@ public static partial class MelkoStorageManager
 
         // The empty list stays if the read raises.
         cache[key] = [];
-        return cache[key] =
-            filename == MelkoStorageFilename.Settings_Data ? TryLoadList(filename) ?? [] : LoadList(filename);
+        if (filename != MelkoStorageFilename.Settings_Data)
+            return cache[key] = LoadList(filename);
+
+        var settings = TryLoadList(filename);
+        if (settings is null)
+            TellOfDamagedSettings();
+        return cache[key] = settings ?? [];
+    }
+
+    /// <summary>Logs, once a run, that the settings are at their defaults for the file's damage.</summary>
+    private static void TellOfDamagedSettings()
+    {
+        if (SettingsDamageTold.Value)
+            return;
+
+        SettingsDamageTold.Value = true;
+        Log.Warning(
+            $"{ToPath(MelkoStorageFilename.Settings_Data)} is damaged, so the settings it holds are at their defaults. It is kept aside at the next save."
+        );
     }
 
     private static List<DataSet>? TryLoadList(MelkoStorageFilename filename)
@@ -95,7 +118,7 @@ public static partial class MelkoStorageManager
         return list;
     }
 
-    private static string LoadJson(FileInfo fileInfo) => File.ReadAllText(fileInfo.FullName, Utf8);
+    private static string LoadJson(FileInfo fileInfo) => RegularFile.ReadAllText(fileInfo.FullName, Utf8);
 
     private static void SaveList(MelkoStorageFilename filename, List<DataSet> list) =>
         SaveRawString(filename, RecordJson.Write(new Serialization<DataSet>(list)));

@@ -3,8 +3,8 @@ using System.Text.Json;
 
 /// <summary>
 /// Typed values kept under tags in the storage files. A file is read once, and each change rewrites it whole.
-/// A file that can't be read raises once (the settings file never) and then counts as empty; whatever
-/// replaces it first moves it to a name that ends in ".damaged".
+/// A file that can't be read raises once (the settings file never, but it is logged) and then counts as empty;
+/// whatever replaces it first moves it to a name that ends in ".damaged".
 /// </summary>
 public static partial class MelkoStorageManager
 {
@@ -53,6 +53,7 @@ public static partial class MelkoStorageManager
         }
         catch (JsonException) when (filename == MelkoStorageFilename.Settings_Data)
         {
+            TellOfDamagedSettings();
             return defaultValue;
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using MyLib.Utility;
 using Project.Common.UI;
@@ -58,6 +59,85 @@ public class DamagedFileTests
         game.Relaunch();
         Assert.Equal(0.5f, SoundManager.Instance.GetVolume(SoundType.BGM), tolerance: 0.01f);
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+        Assert.Contains(path, Assert.Single(game.TakeLog(LogLevel.Warning)));
+    }
+
+    [Theory]
+    [InlineData("""{"target":[{"tag":"VolumeBGM","data":"{\"target\":[\"loud\"]}"}]}""")]
+    [InlineData("""{"target":[{"tag":"VolumeBGM","data":"{\"target\":[]}"}]}""")]
+    [InlineData("""{"target":[{"tag":"VolumeBGM"}]}""")]
+    [InlineData("{")]
+    public void Damaged_settings_are_told_once_in_the_log(string damaged)
+    {
+        using var game = Playing("TestOpen");
+        File.WriteAllText(game.DataFile(SettingsFile), damaged);
+        game.Entries.Clear();
+
+        game.Relaunch();
+        game.ClickSettings();
+        game.WaitForDialog<SetupDialog>();
+
+        var warning = Assert.Single(game.TakeLog(LogLevel.Warning));
+        Assert.Contains(game.DataFile(SettingsFile), warning);
+        Assert.Contains("kept aside at the next save", warning);
+    }
+
+    [Theory]
+    [InlineData(SaveFile)]
+    [InlineData(SettingsFile)]
+    public void A_pipe_at_a_storage_files_name_is_unreadable_and_kept_as_a_damaged_file_is(string file)
+    {
+        using var game = Playing("TestOpen");
+        var path = game.DataFile(file);
+        File.Delete(path);
+        using (var mkfifo = Process.Start("mkfifo", [path]))
+            mkfifo.WaitForExit();
+
+        // Where the game waits for a writer after all, this one ends the wait, and the test fails rather than hangs.
+        using var unblock = new CancellationTokenSource();
+        var writer = Task.Delay(TimeSpan.FromSeconds(20), unblock.Token)
+            .ContinueWith(
+                _ => File.Open(path, FileMode.Open, FileAccess.Write).Dispose(),
+                TaskContinuationOptions.NotOnCanceled
+            );
+
+        game.Restart();
+        if (file == SaveFile)
+        {
+            AssertFailureShown(game, "saved game");
+            game.Click(FailureButton(game, "StartOver"));
+        }
+        game.RunUntilPlaying();
+        SoundManager.Instance.SaveVolumeBGM(0.2f);
+        game.Win();
+        game.GoOn();
+        unblock.Cancel();
+
+        Assert.False(writer.IsCompletedSuccessfully, "The game waited for a writer.");
+        Assert.Equal(FileAttributes.Normal, File.GetAttributes(path) & ~FileAttributes.Archive);
+        Assert.True(File.Exists(path + ".damaged"));
+        game.Relaunch();
+        Assert.Equal("LEVEL 2", game.LevelLabel);
+    }
+
+    [Fact]
+    public void Links_planted_beside_the_storage_files_do_not_lead_the_saves_elsewhere()
+    {
+        using var game = Playing("TestOpen");
+        using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(elsewhere["victim"], "mine");
+        File.CreateSymbolicLink(game.DataFile(SaveFile + ".new"), elsewhere["victim"]);
+        File.CreateSymbolicLink(game.DataFile(SettingsFile + ".new"), elsewhere["made"]);
+
+        game.Win();
+        game.GoOn();
+        SoundManager.Instance.SaveVolumeBGM(0.2f);
+
+        Assert.Equal("mine", File.ReadAllText(elsewhere["victim"]));
+        Assert.Equal([elsewhere["victim"]], Directory.GetFiles(elsewhere.Path));
+        game.Relaunch();
+        Assert.Equal("LEVEL 2", game.LevelLabel);
+        Assert.Equal(0.2f, SoundManager.Instance.GetVolume(SoundType.BGM), tolerance: 0.01f);
     }
 
     [Theory]
