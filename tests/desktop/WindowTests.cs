@@ -163,6 +163,18 @@ public sealed class WindowTests : IDisposable
         game.Close();
     }
 
+    [Fact]
+    public void A_pipe_in_place_of_the_settings_file_does_not_hold_the_game_up()
+    {
+        using (var mkfifo = Process.Start("mkfifo", [_data["Settings_Data.melko"]]))
+            mkfifo.WaitForExit();
+
+        using var game = Launch();
+        game.WaitForLog("It is kept aside at the next save.");
+
+        game.Close();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -53,8 +53,8 @@ public sealed class SetupDialog : AnimationDialog
         var sounds = SoundManager.Instance;
         if (sounds.GetVolume(SoundType.BGM) != _bgmVolume)
         {
-            Saving.Try("the music volume", sounds.SaveVolumeBGM);
-            Saving.Try("the effect volume", sounds.SaveVolumeSE);
+            Saving.TrySetting("the music volume", sounds.SaveVolumeBGM);
+            Saving.TrySetting("the effect volume", sounds.SaveVolumeSE);
         }
 
         var vibration = VibrationManager.Instance;
@@ -62,8 +62,11 @@ public sealed class SetupDialog : AnimationDialog
         {
             // Like the volume, the switch holds for this run even where it can't be saved.
             vibration.IsEnable = _isVibration;
-            Saving.Try("the vibration switch", () => vibration.SaveEnable(_isVibration));
+            Saving.TrySetting("the vibration switch", () => vibration.SaveEnable(_isVibration));
         }
+
+        if (GameSceneManager.ExistsInstance)
+            GameSceneManager.Instance.Ui.TellOfFailedSave();
 
         if (isPressedBackKey)
             Sound?.PlayButtonClickSe(true);

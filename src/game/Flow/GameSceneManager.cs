@@ -75,7 +75,7 @@ public sealed class GameSceneManager : SingletonComponent<GameSceneManager>
         EventSystem.IsEnabled = false;
         DialogScenes.IsBlocked = true;
         Director.SaveData.Game.Data.SetNextStage();
-        Saving.Try("the reached level", Director.SaveData.Game.Save);
+        Saving.TryProgress(Director.SaveData.Game.Save);
         Director.GameResources.WaitPreloadNextStage(LoadScene);
     }
 

@@ -31,6 +31,9 @@ public sealed class UiManager : Script
     [Content(Required = true)]
     private StartFailurePanel _startFailure = null!;
 
+    [Content(Required = true)]
+    private SaveNotice _saveNotice = null!;
+
     public Camera UICamera => _uiCamera;
     public Canvas UICanvas => _uiCanvas;
     public ScreenFade Fade => _fade;
@@ -43,6 +46,14 @@ public sealed class UiManager : Script
         _stageNumberText.Text = FormattableString.Invariant(
             $"LEVEL {Director.Instance.SaveData.Game.Data.Stage}"
         );
+        TellOfFailedSave();
+    }
+
+    /// <summary>Shows the notice of a save that failed, if the player has not been told of it yet.</summary>
+    public void TellOfFailedSave()
+    {
+        if (Saving.TakeNotice() is { } notice)
+            _saveNotice.Show(notice);
     }
 
     /// <summary>The UI has nothing to do from frame to frame.</summary>

@@ -169,9 +169,78 @@ public class DamagedFileTests
 
         Assert.StartsWith("Could not save the reached level", Assert.Single(game.TakeErrors()));
         Assert.Equal("LEVEL 6", game.LevelLabel);
+        Assert.StartsWith("Your progress can't be saved", NoticeShown(game));
         game.Relaunch();
         Assert.Equal("LEVEL 5", game.LevelLabel);
+        Assert.Null(NoticeShown(game));
     }
+
+    [Fact]
+    public void The_player_is_told_of_a_failed_save_in_the_window_and_plays_on_beneath_the_notice()
+    {
+        using var game = Playing("TestOpen");
+        File.WriteAllText(game.DataFile("a file"), "");
+        game.Host.DataFolder = game.DataFile("a file");
+
+        game.Win();
+        game.GoOn();
+        var notice = NoticeShown(game);
+        game.Win();
+
+        Assert.DoesNotContain(
+            game.Hud<SaveNotice>("Notice").SceneObject.GetAllInChildren<Graphic>(),
+            graphic => graphic.TakesTouches
+        );
+        Assert.Equal(
+            "Your progress can't be saved: a file stands where its data folder should be. Play on: the game tries again after each level.",
+            notice
+        );
+        game.RunFor(8);
+        Assert.Null(NoticeShown(game));
+        Assert.NotEmpty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void Settings_that_cannot_be_saved_are_told_when_the_dialog_closes()
+    {
+        using var game = Playing("TestOpen");
+        game.BlockWrites(SettingsFile);
+
+        game.ClickSettings();
+        game.WaitForDialog<SetupDialog>();
+        game.Click(Scenes.Find<Slider>()!);
+        game.PressBack();
+        game.WaitForNoDialog();
+
+        Assert.StartsWith("Your settings can't be saved", NoticeShown(game));
+        Assert.EndsWith("They hold until you quit.", NoticeShown(game));
+        Assert.Equal(2, game.TakeErrors().Length);
+    }
+
+    [Theory]
+    [InlineData(28, "the disk is full")]
+    [InlineData(30, "the disk is read-only")]
+    [InlineData(5, "the disk won't take it")]
+    public void A_failed_save_is_told_in_plain_words(int errorNumber, string words) =>
+        Assert.Equal(words, Saving.Why(new IOException("", errorNumber)));
+
+    [Fact]
+    public void A_save_that_is_not_permitted_or_has_no_folder_is_told_in_plain_words()
+    {
+        using var game = Playing("TestOpen");
+
+        Assert.Equal(
+            "the game may not write to its data folder",
+            Saving.Why(new UnauthorizedAccessException())
+        );
+        Assert.Equal("its data folder is missing", Saving.Why(new DirectoryNotFoundException()));
+    }
+
+    /// <summary>The text of the notice of an unsaved change, while it can be seen.</summary>
+    private static string? NoticeShown(TestGame game) =>
+        game.Hud<SaveNotice>("Notice") is { SceneObject.IsActive: true } notice
+            ? game.Hud<Label>("Notice/Message").Text
+            : null;
 
     [Fact]
     public void A_new_player_can_play_where_the_data_folder_cannot_be_written()
