@@ -67,17 +67,7 @@ public abstract partial class BaseMasterDataStore
     private static string Where(JsonException exception, int openingLength)
     {
         if (exception.Path is { } path && exception.Message.StartsWith($"{path}: ", StringComparison.Ordinal))
-        {
-            var cause = exception.Message[(path.Length + 2)..];
-            var (row, member) = RowAndMember().Match(path) is { Success: true } match
-                ? (match.Groups["row"], match.Groups["member"])
-                : (null, null);
-            return row is null ? $"at {path}: {cause}"
-                : !row.Success ? $"at the rows: {cause}"
-                : !member!.Success
-                    ? $"at row {int.Parse(row.Value, CultureInfo.InvariantCulture) + 1}: {cause}"
-                : $"at row {int.Parse(row.Value, CultureInfo.InvariantCulture) + 1}, {member.Value}: {cause}";
-        }
+            return $"at {Place(path)}: {exception.Message[(path.Length + 2)..]}";
 
         // The reader's own message ends in where it stopped, counted in the wrapped text and from 0.
         var line = exception.LineNumber ?? 0;
@@ -87,6 +77,19 @@ public abstract partial class BaseMasterDataStore
             $"at line {line + 1}, position {Math.Max(position, 0) + 1}: {reason}"
         );
     }
+
+    /// <summary>A path into the wrapped rows, such as <c>$.list[1]._id</c>, as "row 2, _id".</summary>
+    private static string Place(string path) =>
+        RowAndMember().Match(path) switch
+        {
+            { Success: false } => path,
+            { Groups: var parts } when !parts["row"].Success => "the rows",
+            { Groups: var parts } when !parts["member"].Success => $"row {RowNumber(parts)}",
+            { Groups: var parts } => $"row {RowNumber(parts)}, {parts["member"].Value}",
+        };
+
+    private static int RowNumber(GroupCollection parts) =>
+        int.Parse(parts["row"].Value, CultureInfo.InvariantCulture) + 1;
 
     [GeneratedRegex(@"^\$\.list(\[(?<row>\d+)\](\.(?<member>.+))?)?$")]
     private static partial Regex RowAndMember();
