@@ -116,9 +116,6 @@ internal static class GameFixture
                 game.PressBack();
             game.WaitForNoDialog();
         }
-
-        /// <summary>Makes every write of that file fail, even for a user whom permissions don't stop.</summary>
-        public void BlockWrites(string file) => Directory.CreateDirectory(game.DataFile(file + ".new"));
     }
 
     extension(UnitBase runner)

@@ -72,6 +72,10 @@ public class TestEngine : IDisposable
 
     public string DataFile(string name) => _data[name];
 
+    /// <summary>Makes every write of that data file fail, even for a user whom permissions don't stop.</summary>
+    /// <remarks>A folder beside the file is moved aside before a write; this one can't be.</remarks>
+    public void BlockWrites(string file) => _data.Freeze(file + ".new");
+
     public void WriteContent(string file, string text) => File.WriteAllText(_content[file], text);
 
     public void WriteContent(string file, byte[] bytes) => File.WriteAllBytes(_content[file], bytes);

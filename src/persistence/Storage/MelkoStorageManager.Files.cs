@@ -22,8 +22,9 @@ public static partial class MelkoStorageManager
     public static string ToPath(MelkoStorageFilename filename) =>
         $"{Application.DataFolder}/{filename}{FileExtension}";
 
-    /// <summary>Whether the file is on disk.</summary>
-    public static bool Exists(MelkoStorageFilename filename) => File.Exists(ToPath(filename));
+    /// <summary>Whether the file is on disk. A folder at its name counts, as a file that can't be read.</summary>
+    public static bool Exists(MelkoStorageFilename filename) =>
+        File.Exists(ToPath(filename)) || Directory.Exists(ToPath(filename));
 
     /// <summary>Empties the cache, so that each file is read again.</summary>
     public static void Reset() => dataSetDictionary.Value.Clear();
@@ -107,7 +108,8 @@ public static partial class MelkoStorageManager
     {
         Replaceable.Value.Remove(filename);
         var fileInfo = new FileInfo(ToPath(filename));
-        if (!fileInfo.Exists)
+        // A folder at the name is read, and fails as a damaged file does.
+        if (!fileInfo.Exists && !Directory.Exists(fileInfo.FullName))
             return [];
 
         var list = SerializationToList(Deserialize<DataSet>(LoadJson(fileInfo)));

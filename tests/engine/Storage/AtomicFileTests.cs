@@ -10,13 +10,27 @@ public sealed class AtomicFileTests
         AtomicFile.Write(file, [1, 2, 3]);
         AtomicFile.Write(file, [4]);
 
-        // Folders that stand in the way fail first the writing beside the file, then the move.
-        Directory.CreateDirectory(file + ".new");
-        Assert.ThrowsAny<SystemException>(() => AtomicFile.Write(file, [5]));
+        // A folder at the file's own name fails the move.
         Assert.ThrowsAny<SystemException>(() => AtomicFile.Write(blocked, [5]));
 
         Assert.Equal([4], File.ReadAllBytes(file));
         Assert.Equal([file], Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void A_folder_beside_the_file_is_kept_aside_whole_and_the_write_lands()
+    {
+        using var folder = new TemporaryFolder();
+        var file = folder["save"];
+        File.WriteAllBytes(Directory.CreateDirectory(file + ".new").FullName + "/mine", [9]);
+        File.WriteAllBytes(Directory.CreateDirectory(file + ".new.damaged").FullName + "/older", [8]);
+
+        AtomicFile.Write(file, [1]);
+
+        Assert.Equal([1], File.ReadAllBytes(file));
+        Assert.Equal([9], File.ReadAllBytes(file + ".new.damaged2/mine"));
+        Assert.Equal([8], File.ReadAllBytes(file + ".new.damaged/older"));
+        Assert.False(Path.Exists(file + ".new"));
     }
 
     [Fact]
@@ -28,12 +42,19 @@ public sealed class AtomicFileTests
         File.WriteAllBytes(target, [9]);
         File.CreateSymbolicLink(file + ".new", target);
         File.CreateSymbolicLink(folder["settings.new"], elsewhere["made"]);
+        Directory.CreateSymbolicLink(
+            folder["shot.new"],
+            Directory.CreateDirectory(elsewhere["shots"]).FullName
+        );
 
         AtomicFile.Write(file, [1]);
         AtomicFile.Write(folder["settings"], [2]);
+        AtomicFile.Write(folder["shot"], [3]);
 
         Assert.Equal([9], File.ReadAllBytes(target));
         Assert.Equal([target], Directory.GetFiles(elsewhere.Path));
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere["shots"]));
+        Assert.Equal([3], File.ReadAllBytes(folder["shot"]));
         Assert.Equal([1], File.ReadAllBytes(file));
         Assert.Equal([2], File.ReadAllBytes(folder["settings"]));
         Assert.Null(new FileInfo(file).LinkTarget);

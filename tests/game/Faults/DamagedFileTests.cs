@@ -83,15 +83,25 @@ public class DamagedFileTests
     }
 
     [Theory]
-    [InlineData(SaveFile)]
-    [InlineData(SettingsFile)]
-    public void A_pipe_at_a_storage_files_name_is_unreadable_and_kept_as_a_damaged_file_is(string file)
+    [InlineData(SaveFile, "pipe")]
+    [InlineData(SettingsFile, "pipe")]
+    [InlineData(SaveFile, "folder")]
+    [InlineData(SettingsFile, "folder")]
+    public void A_pipe_or_folder_at_a_storage_files_name_is_unreadable_and_kept_as_a_damaged_file_is(
+        string file,
+        string what
+    )
     {
         using var game = Playing("TestOpen");
         var path = game.DataFile(file);
         File.Delete(path);
-        using (var mkfifo = Process.Start("mkfifo", [path]))
+        if (what == "folder")
+            File.WriteAllText(Directory.CreateDirectory(path).FullName + "/mine", "mine");
+        else
+        {
+            using var mkfifo = Process.Start("mkfifo", [path]);
             mkfifo.WaitForExit();
+        }
 
         // Where the game waits for a writer after all, this one ends the wait, and the test fails rather than hangs.
         using var unblock = new CancellationTokenSource();
@@ -101,6 +111,7 @@ public class DamagedFileTests
                 TaskContinuationOptions.NotOnCanceled
             );
 
+        game.Entries.Clear();
         game.Restart();
         if (file == SaveFile)
         {
@@ -115,9 +126,38 @@ public class DamagedFileTests
 
         Assert.False(writer.IsCompletedSuccessfully, "The game waited for a writer.");
         Assert.Equal(FileAttributes.Normal, File.GetAttributes(path) & ~FileAttributes.Archive);
-        Assert.True(File.Exists(path + ".damaged"));
+        Assert.True(Path.Exists(path + ".damaged"));
+        if (what == "folder")
+            Assert.Equal("mine", File.ReadAllText(path + ".damaged/mine"));
+        Assert.Empty(game.TakeErrors());
+        if (file == SettingsFile)
+            Assert.Contains(path, Assert.Single(game.TakeLog(LogLevel.Warning)));
         game.Relaunch();
         Assert.Equal("LEVEL 2", game.LevelLabel);
+        Assert.Equal(0.2f, SoundManager.Instance.GetVolume(SoundType.BGM), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Folders_beside_the_storage_files_are_kept_aside_and_the_saves_land()
+    {
+        using var game = Playing("TestOpen");
+        foreach (var file in new[] { SaveFile, SettingsFile })
+            File.WriteAllText(
+                Directory.CreateDirectory(game.DataFile(file + ".new")).FullName + "/mine",
+                file
+            );
+
+        game.Win();
+        game.GoOn();
+        SoundManager.Instance.SaveVolumeBGM(0.2f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Null(NoticeShown(game));
+        foreach (var file in new[] { SaveFile, SettingsFile })
+            Assert.Equal(file, File.ReadAllText(game.DataFile(file + ".new.damaged/mine")));
+        game.Relaunch();
+        Assert.Equal("LEVEL 2", game.LevelLabel);
+        Assert.Equal(0.2f, SoundManager.Instance.GetVolume(SoundType.BGM), tolerance: 0.01f);
     }
 
     [Fact]

@@ -157,7 +157,7 @@ public sealed class StorageTests : IDisposable
     public void A_failed_write_leaves_the_old_file_whole_and_the_backup_still_gets_the_value()
     {
         Storage.Save(Main_Data, "Name", "old");
-        Directory.CreateDirectory(MainFile + ".new");
+        _engine.BlockWrites("Main_Data.melko");
 
         Assert.Throws<UnauthorizedAccessException>(() => Storage.Save(Main_Data, "Name", "new"));
         Assert.Equal("new", Storage.Load<string>(Main_Data, "Name"));
