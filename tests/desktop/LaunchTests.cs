@@ -47,14 +47,27 @@ public sealed class LaunchTests : IDisposable
     public void A_damaged_content_file_is_said_once_with_its_place()
     {
         var start = RealGame.Command(_data);
-        var build = Path.GetDirectoryName(start.FileName)!;
-        foreach (var shipped in Directory.GetFiles(build, "*", SearchOption.AllDirectories))
-            File.Copy(shipped, _data[Path.Combine("game", Path.GetRelativePath(build, shipped))]);
+        start.FileName = CopyOfTheGame();
         var hud = _data["game/content/Ui/Hud.json"];
         File.WriteAllText(hud, File.ReadAllText(hud).Replace("\"fade\": \"Fade\"", "\"fade\": \"Faded\""));
-        start.FileName = _data["game/chalkline"];
 
         ShouldRefuse(start, "Ui/Hud.json:7, at components.UiManager.fade");
+    }
+
+    [Fact]
+    public void A_damaged_file_of_the_warm_up_alone_is_told_once_and_the_game_plays()
+    {
+        var program = CopyOfTheGame();
+        var props = _data["game/content/Rehearsal.json"];
+        var text = File.ReadAllText(props);
+        File.WriteAllText(props, text[..(text.Length / 2)]);
+
+        using var game = new RealGame(_data, start => start.FileName = program);
+        game.WaitForLog("LevelStarted 1");
+        game.Close();
+
+        var told = Assert.Single(game.Log, line => line.Contains("Rehearsal.json", StringComparison.Ordinal));
+        Assert.Matches(@" Warning .*warm-up.*Rehearsal\.json:\d+: not valid JSON", told);
     }
 
     [Theory]
@@ -74,6 +87,15 @@ public sealed class LaunchTests : IDisposable
     }
 
     public void Dispose() => _data.Dispose();
+
+    /// <summary>Copies the release build into the data folder, where its files can be damaged, and gives its program.</summary>
+    private string CopyOfTheGame()
+    {
+        var build = Path.GetDirectoryName(RealGame.Command(_data).FileName)!;
+        foreach (var shipped in Directory.GetFiles(build, "*", SearchOption.AllDirectories))
+            File.Copy(shipped, _data[Path.Combine("game", Path.GetRelativePath(build, shipped))]);
+        return _data["game/chalkline"];
+    }
 
     private static void ShouldRefuse(ProcessStartInfo start, string said)
     {

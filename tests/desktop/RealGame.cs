@@ -26,6 +26,9 @@ public sealed class RealGame : IDisposable
     }
 
     public Process Process { get; }
+
+    /// <summary>The lines that the game has written to its standard error so far.</summary>
+    public IReadOnlyCollection<string> Log => _log;
     public string Window => field ??= Xdotool($"search --sync --onlyvisible --pid {Process.Id}").Trim();
 
     /// <summary>Where the picture lies in the window, in pixels from its top left.</summary>

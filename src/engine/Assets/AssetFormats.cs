@@ -44,7 +44,7 @@ internal static class AssetFormats
         catch (Exception exception)
             when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new ContentException($"{file}: {exception.Message}", exception);
+            throw new ContentException($"{file}: {exception.Message}", exception) { File = file };
         }
     }
 

@@ -63,7 +63,10 @@ public class LoadHandle : INotifyCompletion, IDisposable
     public void ThrowIfFailed()
     {
         if (Failure is not null)
-            throw new ContentException(Failure.Message, Failure);
+            throw new ContentException(Failure.Message, Failure)
+            {
+                File = (Failure as ContentException)?.File,
+            };
     }
 
     /// <summary>Lets go of what was loaded. An asset that is still in use stays usable.</summary>

@@ -53,7 +53,10 @@ internal sealed record ContentNode
             throw new ContentException(
                 $"{file}:{exception.LineNumber + 1}: not valid JSON: {reason}",
                 exception
-            );
+            )
+            {
+                File = file,
+            };
         }
     }
 
@@ -66,8 +69,12 @@ internal sealed record ContentNode
 
     public ContentException Expected(string what) => Fault($"expected {what}");
 
-    public ContentException Fault(string problem) =>
-        new(Place.Length == 0 ? $"{File}:{Line}: {problem}" : $"{File}:{Line}, at {Place}: {problem}");
+    /// <param name="within">The fault of another file that this node leads to, which the problem tells of.</param>
+    public ContentException Fault(string problem, ContentException? within = null) =>
+        new(Place.Length == 0 ? $"{File}:{Line}: {problem}" : $"{File}:{Line}, at {Place}: {problem}", within)
+        {
+            File = within?.File ?? File,
+        };
 
     /// <summary>Fails on the first member that is not one of <paramref name="names"/>.</summary>
     public void Allow(params ReadOnlySpan<string> names)

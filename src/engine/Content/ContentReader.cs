@@ -85,7 +85,7 @@ internal sealed class ContentReader(List<AssetHandle> dependencies)
         }
         catch (ContentException exception)
         {
-            throw node.Fault(exception.Message);
+            throw node.Fault(exception.Message, exception);
         }
     }
 

@@ -46,7 +46,7 @@ internal sealed class TemplateStacker
         }
         catch (ContentException exception)
         {
-            throw key.Fault(exception.Message);
+            throw key.Fault(exception.Message, exception);
         }
 
         _underWay.Add(file);

@@ -11,20 +11,35 @@ public static class Rehearsal
 {
     private const int Frames = 4;
     private const double FrameSeconds = 0.05;
+    private const string PropsKey = "Rehearsal";
 
     /// <summary>
-    /// Runs on another thread, and must be over before the game is started. It touches no file of the player's, and
-    /// logs nothing: the game's own start meets and reports whatever goes wrong here.
+    /// Runs on another thread, and must be over before the game is started. It touches no file of the player's. Of
+    /// what goes wrong here, it tells only of a fault in its own props: the game's own start meets and reports the rest.
     /// </summary>
     public static Task Begin(string contentFolder, string fontFile) =>
-        Task.Run(() => Log.Silently(() => Run(contentFolder, fontFile)));
+        Task.Run(() =>
+        {
+            ContentException? fault = null;
+            Log.Silently(() => fault = Run(contentFolder, fontFile));
+            if (fault is not null)
+                Log.Warning(
+                    $"The game starts without its warm-up, so its first tackle, goal and dialog may each drop a frame: {fault.Message}"
+                );
+        });
 
-    private static void Run(string contentFolder, string fontFile)
+    /// <summary>Gives the fault in the props' own file, if that is why they could not be loaded.</summary>
+    private static ContentException? Run(string contentFolder, string fontFile)
     {
         var host = new HeadlessHost(dataFolder: "", contentFolder) { FontFile = fontFile };
         using var runtime = new Runtime(host, new RuntimeOptions { Assemblies = GameSetup.Assemblies });
-        if (Load("Rehearsal")?.Instantiate() is not { } props)
-            return;
+        var load = AssetCatalog.Load<Template>(PropsKey);
+        load.Wait();
+        // Where no other file is at fault, the props' own file is, or is missing.
+        if (load.Failure is ContentException { File: null or $"{PropsKey}.json" } fault)
+            return fault;
+        if (load.Result?.Instantiate() is not { } props)
+            return null;
 
         Tackle(props);
         SetTexts(CommonDefine.GameSceneName);
@@ -39,6 +54,7 @@ public static class Rehearsal
             host.Advance(FrameSeconds);
             runtime.RunFrame();
         }
+        return null;
     }
 
     private static void Tackle(SceneObject props)

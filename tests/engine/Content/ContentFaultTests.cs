@@ -84,6 +84,23 @@ public sealed class ContentFaultTests : IDisposable
         Assert.Contains(problem, fault);
     }
 
+    [Theory]
+    [InlineData("{", """{ "template": "Other" }""", "Other.json")]
+    [InlineData("""{ "active": 3 }""", """{ "children": { "A": { "template": "Other" } } }""", "Other.json")]
+    [InlineData("""{ "template": "Absent" }""", """{ "template": "Other" }""", "Other.json")]
+    [InlineData("{}", """{ "template": "Absent" }""", "Bad.json")]
+    [InlineData("{}", """{ "template": "Other", "active": 3 }""", "Bad.json")]
+    public void A_fault_is_laid_at_the_file_in_which_it_lies_though_its_message_begins_above(
+        string other,
+        string bad,
+        string file
+    )
+    {
+        _engine.WriteContent("Other.json", other);
+
+        Assert.Equal(file, Assert.IsType<ContentException>(FailureOf(bad)).File);
+    }
+
     [Fact]
     public void A_key_cannot_leave_the_content_folder()
     {
@@ -102,8 +119,10 @@ public sealed class ContentFaultTests : IDisposable
         );
     }
 
+    private string FaultOf(string json) => FailureOf(json).Message;
+
     /// <summary>Loads the template, and checks that it fails with one log entry and leaves nothing loaded.</summary>
-    private string FaultOf(string json)
+    private Exception FailureOf(string json)
     {
         _engine.WriteContent("Bad.json", json);
 
@@ -115,6 +134,6 @@ public sealed class ContentFaultTests : IDisposable
             (handle.Status, AssetCatalog.OpenHandleCount, AssetCatalog.LoadedAssetCount)
         );
         Assert.EndsWith(handle.Failure!.Message, error);
-        return handle.Failure.Message;
+        return handle.Failure;
     }
 }
