@@ -132,9 +132,7 @@ public class DamagedFileTests
         Assert.Empty(game.TakeErrors());
         if (file == SettingsFile)
             Assert.Contains(path, Assert.Single(game.TakeLog(LogLevel.Warning)));
-        game.Relaunch();
-        Assert.Equal("LEVEL 2", game.LevelLabel);
-        Assert.Equal(0.2f, SoundManager.Instance.GetVolume(SoundType.BGM), tolerance: 0.01f);
+        AssertWinAndVolumeSaved(game);
     }
 
     [Fact]
@@ -155,9 +153,7 @@ public class DamagedFileTests
         Assert.Null(NoticeShown(game));
         foreach (var file in new[] { SaveFile, SettingsFile })
             Assert.Equal(file, File.ReadAllText(game.DataFile(file + ".new.damaged/mine")));
-        game.Relaunch();
-        Assert.Equal("LEVEL 2", game.LevelLabel);
-        Assert.Equal(0.2f, SoundManager.Instance.GetVolume(SoundType.BGM), tolerance: 0.01f);
+        AssertWinAndVolumeSaved(game);
     }
 
     [Fact]
@@ -175,9 +171,7 @@ public class DamagedFileTests
 
         Assert.Equal("mine", File.ReadAllText(elsewhere["victim"]));
         Assert.Equal([elsewhere["victim"]], Directory.GetFiles(elsewhere.Path));
-        game.Relaunch();
-        Assert.Equal("LEVEL 2", game.LevelLabel);
-        Assert.Equal(0.2f, SoundManager.Instance.GetVolume(SoundType.BGM), tolerance: 0.01f);
+        AssertWinAndVolumeSaved(game);
     }
 
     [Theory]
@@ -274,6 +268,14 @@ public class DamagedFileTests
             Saving.Why(new UnauthorizedAccessException())
         );
         Assert.Equal("its data folder is missing", Saving.Why(new DirectoryNotFoundException()));
+    }
+
+    /// <summary>Relaunches, and checks that the first level's win and a music volume of 0.2 were saved.</summary>
+    private static void AssertWinAndVolumeSaved(TestGame game)
+    {
+        game.Relaunch();
+        Assert.Equal("LEVEL 2", game.LevelLabel);
+        Assert.Equal(0.2f, SoundManager.Instance.GetVolume(SoundType.BGM), tolerance: 0.01f);
     }
 
     /// <summary>The text of the notice of an unsaved change, while it can be seen.</summary>
