@@ -107,11 +107,11 @@ public static partial class MelkoStorageManager
     private static List<DataSet> LoadList(MelkoStorageFilename filename)
     {
         Replaceable.Value.Remove(filename);
-        var fileInfo = new FileInfo(ToPath(filename));
         // A folder at the name is read, and fails as a damaged file does.
-        if (!fileInfo.Exists && !Directory.Exists(fileInfo.FullName))
+        if (!Exists(filename))
             return [];
 
+        var fileInfo = new FileInfo(ToPath(filename));
         var list = SerializationToList(Deserialize<DataSet>(LoadJson(fileInfo)));
         if (list.Exists(dataSet => dataSet is not { tag: not null, data: not null }))
             throw new JsonException($"A record of {fileInfo.Name} lacks its tag or its data.");
