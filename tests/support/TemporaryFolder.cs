@@ -2,7 +2,11 @@ namespace Chalkline.Tests;
 
 public sealed class TemporaryFolder : IDisposable
 {
-    private readonly List<string> _frozen = [];
+    private const UnixFileMode Writable =
+        UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+
+    private UnixFileMode? _modeBeforeBlock;
+    private bool _isImmutable;
 
     public string Path { get; } = Directory.CreateTempSubdirectory("chalkline-").FullName;
 
@@ -17,18 +21,54 @@ public sealed class TemporaryFolder : IDisposable
         }
     }
 
-    /// <summary>Makes an empty folder at that name that nobody may move, remove or fill until this one is disposed.</summary>
-    public void Freeze(string name)
+    /// <summary>
+    /// Keeps anyone, root too, from making, moving or removing an entry of the folder until it is disposed. What it
+    /// holds can still be read.
+    /// </summary>
+    /// <remarks>
+    /// Taking away the folder's write permission stops an ordinary user. Root passes permissions by, and is stopped
+    /// by the file system's immutable flag instead.
+    /// </remarks>
+    /// <exception cref="IOException">Neither stops this user here.</exception>
+    public void Block()
     {
-        var path = Directory.CreateDirectory(this[name]).FullName;
-        Immutable.Set(path, isImmutable: true);
-        _frozen.Add(path);
+        if (!OperatingSystem.IsLinux())
+            throw new PlatformNotSupportedException("A folder can be blocked on Linux only.");
+
+        _modeBeforeBlock ??= File.GetUnixFileMode(Path);
+        File.SetUnixFileMode(Path, _modeBeforeBlock.Value & ~Writable);
+        if (TakesEntries())
+        {
+            Immutable.Set(Path, isImmutable: true);
+            _isImmutable = true;
+        }
+        if (TakesEntries())
+            throw new IOException(
+                $"A save can't be blocked here: {Path} takes new files without its write permission and with its immutable flag."
+            );
     }
 
     public void Dispose()
     {
-        foreach (var path in _frozen)
-            Immutable.Set(path, isImmutable: false);
+        if (_isImmutable)
+            Immutable.Set(Path, isImmutable: false);
+        if (_modeBeforeBlock is { } mode && OperatingSystem.IsLinux())
+            File.SetUnixFileMode(Path, mode);
         Directory.Delete(Path, recursive: true);
+    }
+
+    private bool TakesEntries()
+    {
+        var probe = System.IO.Path.Combine(Path, $"probe-{Guid.NewGuid():N}");
+        try
+        {
+            new FileStream(probe, FileMode.CreateNew).Dispose();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        File.Delete(probe);
+        return true;
     }
 }

@@ -72,9 +72,11 @@ public class TestEngine : IDisposable
 
     public string DataFile(string name) => _data[name];
 
-    /// <summary>Makes every write of that data file fail, even for a user whom permissions don't stop.</summary>
-    /// <remarks>A folder beside the file is moved aside before a write; this one can't be.</remarks>
-    public void BlockWrites(string file) => _data.Freeze(file + ".new");
+    /// <summary>
+    /// Makes every save fail from now on, whoever runs the tests: no entry of the data folder can be made, moved or
+    /// removed, as each save needs. Its files can still be read.
+    /// </summary>
+    public void BlockDataFolder() => _data.Block();
 
     public void WriteContent(string file, string text) => File.WriteAllText(_content[file], text);
 

@@ -79,7 +79,7 @@ public class SettingsDialogTests
     public void A_dialog_whose_save_fails_still_closes_and_its_settings_hold_for_this_run()
     {
         using var game = InSettings();
-        game.BlockWrites(SettingsFile);
+        game.BlockDataFolder();
 
         game.Click(Volume);
         game.Click(Vibration);

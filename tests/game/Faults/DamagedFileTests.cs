@@ -196,7 +196,7 @@ public class DamagedFileTests
     {
         using var game = Playing("TestOpen");
         game.RelaunchAt(5);
-        game.BlockWrites(SaveFile);
+        game.BlockDataFolder();
 
         game.Win();
         game.GoOn();
@@ -238,7 +238,7 @@ public class DamagedFileTests
     public void Settings_that_cannot_be_saved_are_told_when_the_dialog_closes()
     {
         using var game = Playing("TestOpen");
-        game.BlockWrites(SettingsFile);
+        game.BlockDataFolder();
 
         game.ClickSettings();
         game.WaitForDialog<SetupDialog>();
@@ -308,7 +308,7 @@ public class DamagedFileTests
     {
         using var game = Playing("TestOpen");
         File.WriteAllText(game.DataFile(SaveFile), "damaged");
-        game.BlockWrites(SaveFile);
+        game.BlockDataFolder();
         game.Restart();
         AssertFailureShown(game, "saved game");
 

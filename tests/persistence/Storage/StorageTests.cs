@@ -154,15 +154,28 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_old_file_whole_and_the_backup_still_gets_the_value()
+    public void A_failed_write_raises_and_leaves_the_old_file_whole()
     {
         Storage.Save(Main_Data, "Name", "old");
-        _engine.BlockWrites("Main_Data.melko");
+        _engine.BlockDataFolder();
 
         Assert.Throws<UnauthorizedAccessException>(() => Storage.Save(Main_Data, "Name", "new"));
         Assert.Equal("new", Storage.Load<string>(Main_Data, "Name"));
         Assert.False(Storage.ExistsBackup(Main_Data, "Name"));
-        Storage.SaveAndBackup(Main_Data, "Name", "newer");
+
+        _engine.Restart();
+        Assert.Equal("old", Storage.Load<string>(Main_Data, "Name"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_saved_leaves_the_old_one_whole_and_the_backup_still_gets_the_value()
+    {
+        Storage.Save(Main_Data, "Name", "old");
+        _engine.Restart();
+
+        // Opened elsewhere without sharing, as another program may, so that the file can't be read, nor therefore saved.
+        using (File.Open(MainFile, FileMode.Open, FileAccess.Read, FileShare.None))
+            Storage.SaveAndBackup(Main_Data, "Name", "newer");
 
         _engine.Restart();
         Assert.Equal("old", Storage.Load<string>(Main_Data, "Name"));
