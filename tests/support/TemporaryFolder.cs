@@ -37,11 +37,11 @@ public sealed class TemporaryFolder : IDisposable
 
         _modeBeforeBlock ??= File.GetUnixFileMode(Path);
         File.SetUnixFileMode(Path, _modeBeforeBlock.Value & ~Writable);
-        if (TakesEntries())
-        {
-            Immutable.Set(Path, isImmutable: true);
-            _isImmutable = true;
-        }
+        if (!TakesEntries())
+            return;
+
+        Immutable.Set(Path, isImmutable: true);
+        _isImmutable = true;
         if (TakesEntries())
             throw new IOException(
                 $"A save can't be blocked here: {Path} takes new files without its write permission and with its immutable flag."
