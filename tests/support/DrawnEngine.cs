@@ -8,10 +8,16 @@ namespace Chalkline.Tests;
 /// <summary>A <see cref="TestEngine"/> that draws every frame with real OpenGL, in a hidden window of the host's size.</summary>
 public sealed class DrawnEngine : TestEngine
 {
-    private readonly Display _display;
+    private Display? _display;
 
+    /// <summary>Opens the window once <paramref name="prepare"/> has set the host up, before the engine starts.</summary>
     public DrawnEngine(Action<TestEngine>? prepare = null)
-        : base(prepare) => _display = new Display(Host);
+        : base(engine =>
+        {
+            prepare?.Invoke(engine);
+            var drawn = (DrawnEngine)engine;
+            drawn._display = new Display(drawn.Host);
+        }) { }
 
     public GlDevice Device => (GlDevice)Host.Graphics!;
 
@@ -26,7 +32,7 @@ public sealed class DrawnEngine : TestEngine
     /// <summary>The last frame as the window shows it.</summary>
     public Texture WindowShot()
     {
-        var (gl, shot) = (_display.Window.Gl, new Texture(Host.Width, Host.Height, TextureFormat.Rgb24));
+        var (gl, shot) = (_display!.Window.Gl, new Texture(Host.Width, Host.Height, TextureFormat.Rgb24));
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         gl.ReadPixels(
             0,
@@ -40,10 +46,17 @@ public sealed class DrawnEngine : TestEngine
         return shot;
     }
 
-    public override void Dispose()
+    protected override void CleanUp()
     {
-        using (_display)
-            base.Dispose();
+        try
+        {
+            base.CleanUp();
+        }
+        finally
+        {
+            _display?.Dispose();
+            _display = null;
+        }
     }
 
     /// <summary>Gives a headless host a graphics device until it is disposed.</summary>
@@ -54,8 +67,16 @@ public sealed class DrawnEngine : TestEngine
             SDL3.SDL_setenv_unsafe("DISPLAY", VirtualScreen.Display, 1);
             SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
             Window = new GameWindow((host.Width, host.Height));
-            Window.Open(isHidden: true);
-            host.Graphics = new GlDevice(Window);
+            try
+            {
+                Window.Open(isHidden: true);
+                host.Graphics = new GlDevice(Window);
+            }
+            catch
+            {
+                Window.Dispose();
+                throw;
+            }
         }
 
         public GameWindow Window { get; }

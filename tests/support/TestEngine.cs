@@ -19,6 +19,10 @@ public class TestEngine : IDisposable
         ),
     ];
 
+    // The engine that was begun and not yet ended. xunit disposes no test whose constructor failed, so an engine
+    // that such a constructor made is ended when the next one begins, and the fault stays with its own test.
+    private static TestEngine? _unended;
+
     private readonly TemporaryFolder _data = new();
     private readonly TemporaryFolder _content = new();
     private Runtime? _runtime;
@@ -26,6 +30,8 @@ public class TestEngine : IDisposable
     /// <summary>Starts the engine in an empty scene, after <paramref name="prepare"/> has set the host, files and options up.</summary>
     public TestEngine(Action<TestEngine>? prepare = null)
     {
+        _unended?.CleanUp();
+        _unended = this;
         Host = new HeadlessHost(
             _data.Path,
             _content.Path,
@@ -171,7 +177,7 @@ public class TestEngine : IDisposable
 
     public string[] TakeErrors() => TakeLog(LogLevel.Error);
 
-    public virtual void Dispose()
+    public void Dispose()
     {
         CleanUp();
         GC.SuppressFinalize(this);
@@ -179,8 +185,12 @@ public class TestEngine : IDisposable
         Assert.True(errors.Length == 0, $"Errors were logged:\n{string.Join('\n', errors)}");
     }
 
-    private void CleanUp()
+    /// <summary>Ends what this engine began, once.</summary>
+    protected virtual void CleanUp()
     {
+        if (_unended != this)
+            return;
+        _unended = null;
         _runtime?.Dispose();
         Log.Written -= Entries.Add;
         _data.Dispose();
