@@ -107,7 +107,7 @@ public sealed class LaunchTests : IDisposable
 
     private static (int ExitCode, string Output, string Errors) Run(ProcessStartInfo start)
     {
-        using var game = Process.Start(start)!;
+        using var game = VirtualScreen.Start(start);
         if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
             game.Kill();
         game.WaitForExit();

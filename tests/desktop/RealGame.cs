@@ -20,7 +20,7 @@ public sealed class RealGame : IDisposable
     {
         var start = Command(data);
         prepare?.Invoke(start);
-        Process = Process.Start(start)!;
+        Process = VirtualScreen.Start(start);
         Process.ErrorDataReceived += (_, line) => _log.Enqueue(line.Data ?? "");
         Process.BeginErrorReadLine();
     }
@@ -29,7 +29,7 @@ public sealed class RealGame : IDisposable
 
     /// <summary>The lines that the game has written to its standard error so far.</summary>
     public IReadOnlyCollection<string> Log => _log;
-    public string Window => field ??= Xdotool($"search --sync --onlyvisible --pid {Process.Id}").Trim();
+    public string Window => field ??= FindWindow();
 
     /// <summary>Where the picture lies in the window, in pixels from its top left.</summary>
     public Rect Picture { get; set; } = new(0, 0, 540, 960);
@@ -37,42 +37,57 @@ public sealed class RealGame : IDisposable
     /// <summary>How to start the game from a directory that has nothing to do with it.</summary>
     public static ProcessStartInfo Command(TemporaryFolder data)
     {
-        var start = OnVirtualScreen(Repository.PathOf("artifacts/game/chalkline"), ["--data-dir", data.Path]);
+        var program = Repository.PathOf("artifacts/game/chalkline");
+        if (!File.Exists(program))
+            throw new InvalidOperationException(
+                $"{program} is missing. Building the tests builds it, and so does ./run.sh --build-only."
+            );
+        var start = OnVirtualScreen(program, ["--data-dir", data.Path]);
         start.WorkingDirectory = data.Path;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("WAYLAND_DISPLAY");
         return start;
     }
 
-    public static ProcessStartInfo OnVirtualScreen(string program, string[] arguments) =>
-        new(program, arguments)
+    /// <summary>A start that <see cref="VirtualScreen.Start"/> puts on the virtual screen unless it is given a DISPLAY.</summary>
+    public static ProcessStartInfo OnVirtualScreen(string program, string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = VirtualScreen.Display },
         };
+        start.Environment.Remove("DISPLAY");
+        return start;
+    }
 
     public static string Xdotool(string commands)
     {
-        using var tool = Process.Start(
-            OnVirtualScreen("xdotool", commands.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        )!;
-        if (!tool.WaitForExit(Patience))
-            tool.Kill();
-        tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {commands}: {tool.StandardError.ReadToEnd()}");
-        return tool.StandardOutput.ReadToEnd();
+        var (exitCode, output, errors) = TryXdotool(commands);
+        Assert.True(exitCode == 0, $"xdotool {commands}: {errors}");
+        return output;
     }
 
     public void WaitUntil(Func<bool> condition, string what) => WaitUntil(condition, () => what);
 
-    /// <param name="what">Asked only when the patience has run out, so that it can say how things stand.</param>
+    /// <summary>Waits until the condition holds, and fails at once where the game has ended without it.</summary>
+    /// <param name="what">Asked only when the wait fails, so that it can say how things stand.</param>
     public void WaitUntil(Func<bool> condition, Func<string> what)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
+            if (Process.HasExited)
+            {
+                // This waits for the rest of the log as well.
+                Process.WaitForExit();
+                if (condition())
+                    return;
+                Assert.Fail(
+                    $"The game ended with {ExitStatus} while this waited for {what()}. Log:\n{LogText}"
+                );
+            }
             if (watch.Elapsed >= Patience)
-                Assert.Fail($"Still waiting for {what()}. Log:\n{string.Join('\n', _log)}");
+                Assert.Fail($"Still waiting for {what()}. Log:\n{LogText}");
         }
     }
 
@@ -115,7 +130,7 @@ public sealed class RealGame : IDisposable
     /// </summary>
     private Texture? TryScreenshot(out string said)
     {
-        using var tool = Process.Start(OnVirtualScreen("xwd", ["-silent", "-nobdrs", "-id", Window]))!;
+        using var tool = VirtualScreen.Start(OnVirtualScreen("xwd", ["-silent", "-nobdrs", "-id", Window]));
         var errors = tool.StandardError.ReadToEndAsync();
         using var dump = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(dump);
@@ -163,6 +178,39 @@ public sealed class RealGame : IDisposable
         Process.WaitForExit();
         Process.Dispose();
         Xdotool("mouseup 1");
+    }
+
+    /// <summary>How the game ended: its exit status, and the signal that such a status stands for.</summary>
+    private string ExitStatus =>
+        Process.ExitCode > 128
+            ? $"exit status {Process.ExitCode} (signal {Process.ExitCode - 128})"
+            : $"exit status {Process.ExitCode}";
+
+    private string LogText => string.Join('\n', _log);
+
+    private static (int ExitCode, string Output, string Errors) TryXdotool(string commands)
+    {
+        using var tool = VirtualScreen.Start(
+            OnVirtualScreen("xdotool", commands.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        );
+        var (output, errors) = (tool.StandardOutput.ReadToEndAsync(), tool.StandardError.ReadToEndAsync());
+        if (!tool.WaitForExit(Patience))
+            tool.Kill();
+        tool.WaitForExit();
+        return (tool.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>Waits until the game shows its window.</summary>
+    private string FindWindow()
+    {
+        var found = "";
+        WaitUntil(
+            () =>
+                TryXdotool($"search --onlyvisible --pid {Process.Id}") is (0, var output, _)
+                && (found = output.Trim()).Length > 0,
+            "the window"
+        );
+        return found;
     }
 
     private string MoveTo(Vector2 at)
