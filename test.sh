@@ -7,6 +7,5 @@ source tools/setup.sh
 require_dotnet
 install_missing "${game_packages[@]}" "${test_packages[@]}"
 
-# The window tests play the release build.
-./run.sh --build-only
+# Building the tests builds the release program too, for the window tests play it.
 dotnet test Chalkline.slnx -c Release "$@"

@@ -17,7 +17,8 @@ require_dotnet() {
   fi
 }
 
-# Installs those of the named Debian packages that are missing. Other systems bring their own.
+# Installs those of the named Debian packages that are missing. Other systems bring their own. Where they can't be
+# installed, it says so and how, and goes on: whatever needs them fails then, and says what is missing.
 install_missing() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
 
@@ -28,15 +29,31 @@ install_missing() {
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
+  if [ "$(id -u)" != 0 ]; then
+    if ! command -v sudo >/dev/null; then
+      cannot_install "${missing[@]}"
+      return 0
+    fi
+    as_root=(sudo)
+  fi
   say "Installing ${missing[*]}"
-  [ "$(id -u)" = 0 ] || as_root=(sudo)
   "${as_root[@]}" apt-get update -qq >&2 &&
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
-    say "Could not install them; trying without."
+    cannot_install "${missing[@]}"
 }
 
-# Builds a project for this machine into an emptied folder, as src/desktop/Runtime.props describes.
+cannot_install() {
+  say "These packages are missing and could not be installed: $*"
+  say "As root, this installs them:"
+  echo "  apt-get update && apt-get install -y --no-install-recommends $*" >&2
+  say "Going on without them."
+}
+
+# Builds a project for this machine into an emptied folder, as src/desktop/Runtime.props describes. More options
+# for "dotnet publish" may follow.
 publish() {
-  rm -rf "$2"
-  dotnet publish "$1" -c Release --use-current-runtime --self-contained -o "$2" -v quiet >&2
+  local project=$1 output=$2
+  shift 2
+  rm -rf "$output"
+  dotnet publish "$project" -c Release --use-current-runtime --self-contained -o "$output" -v quiet "$@" >&2
 }
