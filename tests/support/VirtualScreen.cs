@@ -81,7 +81,7 @@ public static partial class VirtualScreen
         shell.StandardInput.Close();
         shell.WaitForExit();
         var why = IsInstalled(program)
-            ? $"did not start: {string.Join(' ', said.Where(text => text.Length > 0))}"
+            ? $"did not start: {string.Join("; ", said.Where(text => text.Length > 0))}"
             : "is not installed";
         throw new InvalidOperationException($"{program} {why}. {InstallHint}");
     }
