@@ -105,12 +105,6 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(said, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
-    private static (int ExitCode, string Output, string Errors) Run(ProcessStartInfo start)
-    {
-        using var game = VirtualScreen.Start(start);
-        if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
-            game.Kill();
-        game.WaitForExit();
-        return (game.ExitCode, game.StandardOutput.ReadToEnd(), game.StandardError.ReadToEnd());
-    }
+    private static (int ExitCode, string Output, string Errors) Run(ProcessStartInfo start) =>
+        VirtualScreen.Run(start, TimeSpan.FromSeconds(30));
 }

@@ -188,17 +188,11 @@ public sealed class RealGame : IDisposable
 
     private string LogText => string.Join('\n', _log);
 
-    private static (int ExitCode, string Output, string Errors) TryXdotool(string commands)
-    {
-        using var tool = VirtualScreen.Start(
-            OnVirtualScreen("xdotool", commands.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+    private static (int ExitCode, string Output, string Errors) TryXdotool(string commands) =>
+        VirtualScreen.Run(
+            OnVirtualScreen("xdotool", commands.Split(' ', StringSplitOptions.RemoveEmptyEntries)),
+            Patience
         );
-        var (output, errors) = (tool.StandardOutput.ReadToEndAsync(), tool.StandardError.ReadToEndAsync());
-        if (!tool.WaitForExit(Patience))
-            tool.Kill();
-        tool.WaitForExit();
-        return (tool.ExitCode, output.Result, errors.Result);
-    }
 
     /// <summary>Waits until the game shows its window.</summary>
     private string FindWindow()

@@ -30,6 +30,21 @@ public static partial class VirtualScreen
         }
     }
 
+    /// <summary>Starts a program as <see cref="Start(ProcessStartInfo)"/> does, and gives what it said once it ended.</summary>
+    /// <param name="patience">How long it may run before it is killed.</param>
+    public static (int ExitCode, string Output, string Errors) Run(ProcessStartInfo start, TimeSpan patience)
+    {
+        using var program = Start(start);
+        var (output, errors) = (
+            program.StandardOutput.ReadToEndAsync(),
+            program.StandardError.ReadToEndAsync()
+        );
+        if (!program.WaitForExit(patience))
+            program.Kill();
+        program.WaitForExit();
+        return (program.ExitCode, output.Result, errors.Result);
+    }
+
     private static string Start()
     {
         var (server, number) = StartAndReadLine(
